@@ -1,0 +1,9 @@
+namespace Turnout.Content;
+
+/// <summary>The game as a host sees it: a list of scenes, of which the first starts the program.</summary>
+public static class GameContent
+{
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+    ];
+}

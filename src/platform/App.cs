@@ -1,0 +1,115 @@
+namespace Turnout.Platform;
+
+/// <summary>
+/// One run of the program. It owns everything that changes, so a new app is a fresh start, two in turn over the same
+/// storage are a restart, and apps on different threads never meet.
+/// </summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic]
+    private static App? _current;
+
+    private object?[] _statics = [];
+
+    /// <summary>Starts an app and makes it this thread's current one. It shows nothing until a scene is loaded.</summary>
+    public App(Devices devices, IReadOnlyList<SceneDefinition> scenes, int seed)
+    {
+        _current = this;
+        Devices = devices;
+        Log = new Log(devices.LogWriter);
+        Clock = new Clock(devices.WallClock);
+        Random = new RandomSource(seed);
+        Timers = new Timers(Clock, Log);
+        Routines = new RoutineRunner(Clock, Log);
+        Scenes = new SceneDirector(this, scenes);
+        Behaviours = new BehaviourRunner(Scenes);
+    }
+
+    public static App Current => _current ?? throw new InvalidOperationException("No app is running on this thread.");
+
+    public Devices Devices { get; }
+    public Log Log { get; }
+    public Clock Clock { get; }
+    public RandomSource Random { get; }
+    public Timers Timers { get; }
+    public SceneDirector Scenes { get; }
+
+    /// <summary>The frames a second that the host aims for; 0 follows the display.</summary>
+    public int TargetFrameRate { get; set; }
+
+    public bool KeepScreenAwake { get; set; }
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set by <see cref="Quit"/>; the host then calls <see cref="Close"/> and runs no more frames.</summary>
+    public bool WantsToQuit { get; private set; }
+
+    internal RoutineRunner Routines { get; }
+    internal BehaviourRunner Behaviours { get; }
+
+    /// <summary>Makes this the thread's current app, for code that drives several in turn.</summary>
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/> of real time.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(realSeconds);
+        // Input is drained here.
+        Scenes.AdvanceLoads();
+        Behaviours.RunFirstFrames();
+
+        while (Clock.BeginPhysicsStep())
+        {
+            Behaviours.Run(FrameCall.PhysicsStep);
+            // The solver and its notices run here.
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        // Bodies are posed between their steps here, then pointer events reach the UI.
+        Behaviours.Run(FrameCall.Frame);
+        Timers.RunDue();
+        Routines.Resume(RoutinePhase.Frame);
+        // Tweens, animation and particles advance here.
+        Behaviours.Run(FrameCall.AfterFrame);
+        // Visibility notices, drawing and sound come here.
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Scenes.DestroyCondemned();
+    }
+
+    /// <summary>Tells the running behaviours that the player has left the program, or is back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        MakeCurrent();
+        IsPaused = paused;
+        Behaviours.Run(paused ? FrameCall.Pause : FrameCall.Resume);
+    }
+
+    /// <summary>Asks the host to end the program after this frame.</summary>
+    public void Quit() => WantsToQuit = true;
+
+    /// <summary>Ends the run in good order: the behaviours are paused and then told that the program quits.</summary>
+    public void Close()
+    {
+        MakeCurrent();
+        SetPaused(true);
+        Behaviours.Run(FrameCall.Quit);
+    }
+
+    public void Dispose()
+    {
+        var outer = _current;
+        MakeCurrent();
+        Scenes.DestroyAll();
+        _current = outer == this ? null : outer;
+    }
+
+    internal ref object? StaticSlot(int index)
+    {
+        if (index >= _statics.Length)
+            Array.Resize(ref _statics, index * 2 + 1);
+        return ref _statics[index];
+    }
+}

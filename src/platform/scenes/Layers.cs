@@ -1,0 +1,29 @@
+namespace Turnout.Platform;
+
+/// <summary>The 32 layers by which cameras, lights, rays and colliders choose what concerns them.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int IgnoreRays = 2;
+    public const int UI = 5;
+    public const int Wheel = 8;
+    public const int Vehicle = 9;
+    public const int Lane = 10;
+    public const int Cab = 11;
+    public const int Ground = 12;
+
+    public const int Everything = ~0;
+
+    /// <summary>What a ray hits unless it is given a mask.</summary>
+    public const int DefaultRayMask = ~(1 << IgnoreRays | 1 << Lane);
+
+    public static int Mask(params ReadOnlySpan<int> layers)
+    {
+        var mask = 0;
+        foreach (var layer in layers)
+            mask |= 1 << layer;
+        return mask;
+    }
+
+    public static bool Contains(int mask, int layer) => (mask & 1 << layer) != 0;
+}

@@ -1,0 +1,48 @@
+namespace Turnout.Platform;
+
+/// <summary>A recipe for an object. Each instance is built whole, out of sight, and only then placed and woken.</summary>
+public sealed class Template(string name, Action<SceneObject> build)
+{
+    private static readonly PerApp<Dictionary<Template, SceneObject>> Prototypes = new(() => []);
+
+    public string Name => name;
+
+    /// <summary>An instance that never wakes, for code that only reads what the template holds.</summary>
+    public SceneObject Prototype
+    {
+        get
+        {
+            if (!Prototypes.Value.TryGetValue(this, out var prototype))
+                Prototypes.Value[this] = prototype = Build();
+            return prototype;
+        }
+    }
+
+    /// <summary>Makes an instance with the pose that the recipe gave it, relative to its parent.</summary>
+    /// <param name="prepare">Runs before anything wakes: the place to set fields or to switch the instance off.</param>
+    public SceneObject Instantiate(SceneObject? parent = null, Action<SceneObject>? prepare = null)
+    {
+        var instance = Build();
+        prepare?.Invoke(instance);
+        instance.MoveTo(parent, instance.App.Scenes.Receiving, keepWorldPose: false);
+        return instance;
+    }
+
+    /// <summary>Makes an instance that wakes at a place in the world.</summary>
+    public SceneObject Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null)
+    {
+        var instance = Build();
+        instance.Transform.SetPose(position, rotation);
+        instance.MoveTo(parent, instance.App.Scenes.Receiving, keepWorldPose: true);
+        return instance;
+    }
+
+    public override string ToString() => name;
+
+    private SceneObject Build()
+    {
+        var root = App.Current.Scenes.Backstage.Add(name);
+        build(root);
+        return root;
+    }
+}
