@@ -100,7 +100,7 @@ public sealed class SceneTests
         [
             new("One", scene => scene.Add("old"), scene => scene.Add("kept")),
             new("Extra", scene => scene.Add("extra")),
-            new("Two", _ => _ = new SceneObject("new"), _ => { }, _ => { }),
+            new("Two", scene => _ = new SceneObject("new"), _ => { }, _ => { }),
         ]);
         var scenes = game.Load("one").App.Scenes;
         scenes.Find("kept")!.SurviveSceneChanges();

@@ -26,7 +26,7 @@ public sealed class TimeTests
     {
         using var game = new Playthrough();
         var done = new List<string>();
-        var probe = game.Stage(scene => scene.Add("a").Add<Probe>());
+        var probe = game.Stage(scene => scene.Add("a").Add(new Probe()));
         probe.After(0, () => done.Add("call"));
         probe.StartRoutine(Then(Wait.Seconds(1), () => done.Add("game")));
         probe.StartRoutine(Then(Wait.RealSeconds(1), () => done.Add("real")));
@@ -51,7 +51,7 @@ public sealed class TimeTests
     {
         using var game = new Playthrough();
         var done = new List<string>();
-        var probe = game.Stage(scene => scene.Add("a").Add<Probe>());
+        var probe = game.Stage(scene => scene.Add("a").Add(new Probe()));
         var call = probe.After(1, () => done.Add("call"));
         var routine = probe.StartRoutine(Then(Wait.Seconds(1), () => done.Add("routine")));
 
