@@ -1,3 +1,5 @@
+using Turnout.Platform.Graphics;
+
 namespace Turnout.Platform;
 
 /// <summary>
@@ -21,6 +23,7 @@ public sealed class App : IDisposable
         Random = new RandomSource(seed);
         Timers = new Timers(Clock, Log);
         Routines = new RoutineRunner(Clock, Log);
+        Graphics = new GraphicsSystem(this, devices.Display);
         Scenes = new SceneDirector(this, scenes);
         Behaviours = new BehaviourRunner(Scenes);
     }
@@ -33,6 +36,7 @@ public sealed class App : IDisposable
     public RandomSource Random { get; }
     public Timers Timers { get; }
     public SceneDirector Scenes { get; }
+    public GraphicsSystem Graphics { get; }
 
     /// <summary>The frames a second that the host aims for; 0 follows the display.</summary>
     public int TargetFrameRate { get; set; }
@@ -70,7 +74,9 @@ public sealed class App : IDisposable
         Timers.RunDue();
         Routines.Resume(RoutinePhase.Frame);
         // Tweens, animation and particles advance here.
+        Graphics.AdvanceParticles(Clock.DeltaTime);
         Behaviours.Run(FrameCall.AfterFrame);
+        Graphics.Draw();
         // Visibility notices, drawing and sound come here.
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyCondemned();

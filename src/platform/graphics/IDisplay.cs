@@ -1,0 +1,17 @@
+namespace Turnout.Platform.Graphics;
+
+/// <summary>The device that turns draw lists into pictures.</summary>
+public interface IDisplay
+{
+    /// <summary>The window, in real pixels.</summary>
+    PixelSize Size { get; }
+
+    /// <summary>Draws into the list's target, or over the whole window when it has none.</summary>
+    void Draw(DrawList list);
+
+    /// <summary>Blacks out the window, in a frame in which no camera has the screen.</summary>
+    void Clear();
+
+    /// <summary>Fetches what was last drawn into a texture into its pixels.</summary>
+    void ReadBack(Texture target);
+}

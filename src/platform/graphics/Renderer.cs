@@ -1,0 +1,32 @@
+namespace Turnout.Platform.Graphics;
+
+/// <summary>Something that cameras can see while it is enabled and its object is active.</summary>
+public abstract class Renderer : Component, IListed
+{
+    public bool CastsShadows { get; set; } = true;
+    public bool ReceivesShadows { get; set; } = true;
+
+    /// <summary>Whether a camera saw it in the last frame. A change is told to the behaviours of its object.</summary>
+    public bool IsVisible { get; internal set; }
+
+    /// <summary>A box around it, in the world.</summary>
+    public abstract Bounds Bounds { get; }
+
+    int IListed.Slot { get; set; }
+
+    internal bool SeenThisFrame { get; set; }
+
+    internal abstract bool IsEmpty { get; }
+
+    /// <summary>Takes the vertices of <see cref="MeshFor"/> into the world.</summary>
+    internal abstract Matrix4x4 Placement { get; }
+
+    internal abstract Mesh MeshFor(in Viewpoint view);
+
+    /// <summary>Null stands for the plain lit material.</summary>
+    internal abstract Material? MaterialOf(int part);
+
+    protected override void OnEnabled() => App.Graphics.Renderers.Add(this);
+
+    protected override void OnDisabled() => App.Graphics.Remove(this);
+}

@@ -1,0 +1,23 @@
+namespace Turnout.Platform.Graphics;
+
+/// <summary>The way a material turns a face into colours.</summary>
+public enum Shading
+{
+    /// <summary>Sun, sky, lamps and the pattern of each vertex's <see cref="Surface"/>.</summary>
+    Lit,
+
+    /// <summary>The plain colour, whatever the light; only fog dims it.</summary>
+    Unlit,
+
+    /// <summary>Scenery beyond the fog: the haze, shaded towards the vertex colour by its alpha, behind everything else.</summary>
+    Backdrop,
+
+    /// <summary>
+    /// Rain on glass, over uv 0 to 1. "_Drops1" and "_Drops2" show two layers of drops; two blades hinged on the lower edge
+    /// stand at "_WiperAlpha" of their sweep, move as "_WiperDir" says and clear the glass by "_WiperAdd".
+    /// </summary>
+    Windscreen,
+
+    /// <summary>The soft shapes of a <see cref="ParticleEmitter"/>.</summary>
+    Particle,
+}

@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+
+namespace Turnout.Platform.Graphics;
+
+/// <summary>Works out what a camera sees, what casts shadows into its view and which lights shine on each thing.</summary>
+internal sealed class DrawListBuilder
+{
+    private const int MaxLights = 16;
+    private const float DimmestLight = 0.02f;
+
+    private readonly DrawList _list = new();
+    private readonly Material _plain = new();
+
+    public DrawList Build(GraphicsSystem graphics, Camera camera, float time)
+    {
+        Viewpoint view = camera.Viewpoint();
+        _list.Target = camera.Target;
+        _list.Size = camera.Target is null ? graphics.Resolution : camera.PictureSize;
+        _list.Quality = graphics.Quality;
+        _list.View = view;
+        _list.Background = camera.Background;
+        _list.Time = time;
+        _list.Atmosphere = graphics.Atmosphere;
+        GatherLights(graphics.Lights.Members, view);
+
+        _list.Opaque.Clear();
+        _list.Blended.Clear();
+        _list.Shadows.Clear();
+        bool shadowed = graphics.Quality != QualityLevel.Low && camera.ShadowDistance > 0;
+        _list.ShadowView = shadowed && _list.Sun is { } sun ? ShadowFrame.Around(camera, sun) : null;
+        Viewpoint shadowView = _list.ShadowView.GetValueOrDefault();
+
+        foreach (Renderer renderer in graphics.Renderers.Members)
+        {
+            if (!Layers.Contains(camera.LayerMask, renderer.Owner.Layer) || renderer.IsEmpty)
+                continue;
+
+            Bounds bounds = renderer.Bounds;
+            if (view.Sees(bounds))
+                AddSeen(renderer, bounds, view);
+            if (_list.ShadowView.HasValue && renderer.CastsShadows && shadowView.Sees(bounds))
+                AddCaster(renderer, shadowView);
+        }
+
+        _list.Opaque.Finish(view);
+        _list.Blended.Finish(view);
+        _list.Shadows.Finish(shadowView);
+        return _list;
+    }
+
+    private static float DistanceTo(in Bounds box, Vector3 point) => Vector3.Distance(box.NearestTo(point), point);
+
+    private static bool Mirrors(in Matrix4x4 placement) =>
+        Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0;
+
+    private void AddSeen(Renderer renderer, in Bounds bounds, in Viewpoint view)
+    {
+        renderer.SeenThisFrame = true;
+        Mesh mesh = renderer.MeshFor(view);
+        var state = new BatchState(LightsOn(bounds, renderer.Owner.Layer), Mirrors(renderer.Placement), renderer.ReceivesShadows);
+        for (int part = 0; part < mesh.Parts.Length; part++)
+        {
+            Material material = renderer.MaterialOf(part) ?? _plain;
+            if (material.Shading == Shading.Backdrop)
+                _list.Blended.Add(renderer, mesh, part, material, state, float.MaxValue);
+            else if (material.Blend == Blend.Opaque)
+                _list.Opaque.Add(renderer, mesh, part, material, state, NearToFar(bounds, view.Position));
+            else
+                _list.Blended.Add(renderer, mesh, part, material, state, Vector3.Distance(bounds.Center, view.Position));
+        }
+    }
+
+    // Ground lies under everything that stands on it, however near its edge comes: the higher a top, the sooner it is drawn.
+    private static float NearToFar(in Bounds bounds, Vector3 eye) =>
+        bounds.Size.Y < 1 && bounds.Size.X > 30 ? 1e4f - bounds.Max.Y : DistanceTo(bounds, eye);
+
+    private void AddCaster(Renderer renderer, in Viewpoint view)
+    {
+        Mesh mesh = renderer.MeshFor(view);
+        var state = new BatchState(0, Mirrors(renderer.Placement), false);
+        for (int part = 0; part < mesh.Parts.Length; part++)
+        {
+            if ((renderer.MaterialOf(part) ?? _plain) is { Blend: Blend.Opaque, Shading: Shading.Lit } material)
+                _list.Shadows.Add(renderer, mesh, part, material.DoubleSided ? material : _plain, state, 0);
+        }
+    }
+
+    private void GatherLights(ReadOnlySpan<Light> lights, in Viewpoint view)
+    {
+        _list.Sun = null;
+        _list.Lights.Clear();
+        _list.Lamps.Clear();
+        float nightGlow = _list.Atmosphere.NightGlow;
+        foreach (Light light in lights)
+        {
+            float intensity = light.FadesByDay ? light.Intensity * nightGlow : light.Intensity;
+            if (intensity < DimmestLight)
+                continue;
+
+            if (light.Kind == LightKind.Sun)
+                _list.Sun = _list.Sun is null || intensity > _list.Sun.Intensity ? light : _list.Sun;
+            else if (view.Sees(Bounds.Around(light.Transform.Position, new Vector3(2 * light.Range))))
+                (light.Kind == LightKind.Lamp ? _list.Lamps : _list.Lights).Add(LocalLight.Of(light, intensity));
+        }
+
+        KeepTheLightsThatMatter(view.Position);
+    }
+
+    // Ordered by how large they loom, so that every draw prefers the same ones and no seam shows between neighbours.
+    private void KeepTheLightsThatMatter(Vector3 eye)
+    {
+        Span<LocalLight> lights = CollectionsMarshal.AsSpan(_list.Lights);
+        Span<float> remoteness = stackalloc float[lights.Length];
+        for (int i = 0; i < lights.Length; i++)
+            remoteness[i] = Vector3.Distance(lights[i].Position, eye) / lights[i].Range;
+        remoteness.Sort(lights);
+        CollectionsMarshal.SetCount(_list.Lights, Math.Min(lights.Length, MaxLights));
+    }
+
+    private ushort LightsOn(in Bounds bounds, int layer)
+    {
+        int chosen = 0;
+        ReadOnlySpan<LocalLight> lights = CollectionsMarshal.AsSpan(_list.Lights);
+        for (int i = 0; i < lights.Length && int.PopCount(chosen) < LocalLight.PerDraw; i++)
+        {
+            if (Layers.Contains(lights[i].LayerMask, layer) && DistanceTo(bounds, lights[i].Position) < lights[i].Range)
+                chosen |= 1 << i;
+        }
+
+        return (ushort)chosen;
+    }
+}
