@@ -1,4 +1,6 @@
+using Turnout.Platform.Audio;
 using Turnout.Platform.Graphics;
+using Turnout.Platform.Input;
 
 namespace Turnout.Platform;
 
@@ -21,6 +23,7 @@ public sealed class App : IDisposable
         Log = new Log(devices.LogWriter);
         Clock = new Clock(devices.WallClock);
         Random = new RandomSource(seed);
+        Audio = new AudioSystem(devices.Mixer);
         Timers = new Timers(Clock, Log);
         Routines = new RoutineRunner(Clock, Log);
         Graphics = new GraphicsSystem(this, devices.Display);
@@ -35,6 +38,8 @@ public sealed class App : IDisposable
     public Clock Clock { get; }
     public RandomSource Random { get; }
     public Timers Timers { get; }
+    public InputState Input { get; } = new();
+    public AudioSystem Audio { get; }
     public SceneDirector Scenes { get; }
     public GraphicsSystem Graphics { get; }
 
@@ -58,7 +63,7 @@ public sealed class App : IDisposable
     {
         MakeCurrent();
         Clock.BeginFrame(realSeconds);
-        // Input is drained here.
+        Input.BeginFrame(Clock.RealDeltaTime);
         Scenes.AdvanceLoads();
         Behaviours.RunFirstFrames();
 
@@ -77,7 +82,8 @@ public sealed class App : IDisposable
         Graphics.AdvanceParticles(Clock.DeltaTime);
         Behaviours.Run(FrameCall.AfterFrame);
         Graphics.Draw();
-        // Visibility notices, drawing and sound come here.
+        // Visibility notices and drawing come here.
+        Audio.RunFrame(realSeconds, muted: IsPaused);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.DestroyCondemned();
     }

@@ -1,3 +1,4 @@
+using Turnout.Platform.Audio;
 using Turnout.Platform.Graphics;
 
 namespace Turnout.Platform;
@@ -10,4 +11,10 @@ public sealed record Devices
     public IDisplay Display { get; init; } = new HeadlessDisplay();
 
     public TextWriter LogWriter { get; init; } = TextWriter.Null;
+
+    /// <summary>Where the sound goes; none when nobody can hear it.</summary>
+    public Mixer? Mixer { get; init; }
+
+    /// <summary>Shows a web page to the player.</summary>
+    public Action<string> OpenUrl { get; init; } = _ => { };
 }

@@ -1,0 +1,9 @@
+namespace Turnout.Platform.Audio;
+
+/// <summary>The player's ears. Of several, the one enabled last listens; with none, positioned sounds are heard as if near.</summary>
+public sealed class SoundListener : Component
+{
+    protected override void OnEnabled() => App.Audio.Listeners.Add(this);
+
+    protected override void OnDisabled() => App.Audio.Listeners.Remove(this);
+}
