@@ -1,6 +1,7 @@
 using Turnout.Platform.Audio;
 using Turnout.Platform.Graphics;
 using Turnout.Platform.Input;
+using Turnout.Platform.Physics;
 
 namespace Turnout.Platform;
 
@@ -42,6 +43,7 @@ public sealed class App : IDisposable
     public AudioSystem Audio { get; }
     public SceneDirector Scenes { get; }
     public GraphicsSystem Graphics { get; }
+    public PhysicsWorld Physics { get; } = new();
 
     /// <summary>The frames a second that the host aims for; 0 follows the display.</summary>
     public int TargetFrameRate { get; set; }
@@ -69,12 +71,14 @@ public sealed class App : IDisposable
 
         while (Clock.BeginPhysicsStep())
         {
+            Physics.BeginStep();
             Behaviours.Run(FrameCall.PhysicsStep);
-            // The solver and its notices run here.
+            Physics.FinishStep(Clock.PhysicsStep);
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
-        // Bodies are posed between their steps here, then pointer events reach the UI.
+        Physics.ShowBetweenSteps(Clock.StepFraction);
+        // Pointer events reach the UI here.
         Behaviours.Run(FrameCall.Frame);
         Timers.RunDue();
         Routines.Resume(RoutinePhase.Frame);
@@ -115,6 +119,7 @@ public sealed class App : IDisposable
         var outer = _current;
         MakeCurrent();
         Scenes.DestroyAll();
+        Physics.Dispose();
         _current = outer == this ? null : outer;
     }
 

@@ -16,6 +16,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>Raised by the first change of the world pose after each reading of it. A handler must not read it.</summary>
+    internal event Action? Moved;
+
     public SceneObject Owner { get; }
     public Transform? Parent => Owner.Parent?.Transform;
 
@@ -112,6 +115,7 @@ public sealed class Transform
             return;
 
         _stale = true;
+        Moved?.Invoke();
         var children = Owner.Children;
         for (var i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();
