@@ -2,6 +2,7 @@ using Turnout.Platform.Audio;
 using Turnout.Platform.Graphics;
 using Turnout.Platform.Input;
 using Turnout.Platform.Physics;
+using Turnout.Platform.Storage;
 
 namespace Turnout.Platform;
 
@@ -23,6 +24,8 @@ public sealed class App : IDisposable
         Devices = devices;
         Log = new Log(devices.LogWriter);
         Clock = new Clock(devices.WallClock);
+        Preferences = new Preferences(devices.Storage, Log);
+        Files = new FileStore(devices.Storage, Log);
         Random = new RandomSource(seed);
         Audio = new AudioSystem(devices.Mixer);
         Timers = new Timers(Clock, Log);
@@ -37,6 +40,9 @@ public sealed class App : IDisposable
     public Devices Devices { get; }
     public Log Log { get; }
     public Clock Clock { get; }
+    public Preferences Preferences { get; }
+    public FileStore Files { get; }
+    public Resources Resources => Devices.Resources;
     public RandomSource Random { get; }
     public Timers Timers { get; }
     public InputState Input { get; } = new();
@@ -101,6 +107,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         IsPaused = paused;
         Behaviours.Run(paused ? FrameCall.Pause : FrameCall.Resume);
+        Preferences.Flush();
     }
 
     /// <summary>Asks the host to end the program after this frame.</summary>
@@ -112,6 +119,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         SetPaused(true);
         Behaviours.Run(FrameCall.Quit);
+        Preferences.Flush();
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 using Turnout.Platform.Audio;
 using Turnout.Platform.Graphics;
+using Turnout.Platform.Storage;
 
 namespace Turnout.Platform;
 
@@ -11,6 +12,14 @@ public sealed record Devices
     public IDisplay Display { get; init; } = new HeadlessDisplay();
 
     public TextWriter LogWriter { get; init; } = TextWriter.Null;
+
+    public IStorageDevice Storage { get; init; } = new MemoryStorage();
+
+    public Resources Resources { get; init; } = Resources.BesideProgram();
+
+    public MachineInfo Machine { get; init; } = new("Headless", "None", MemoryMegabytes: 0);
+
+    public IHostActivity? Activity { get; init; }
 
     /// <summary>Where the sound goes; none when nobody can hear it.</summary>
     public Mixer? Mixer { get; init; }

@@ -19,7 +19,7 @@ public sealed partial class Playthrough : IDisposable
     {
         _scenes = scenes ?? GameContent.Scenes;
         _seed = seed;
-        devices ??= new Devices();
+        devices ??= new Devices { Activity = new RecordingActivity() };
         WallClock = devices.WallClock as WoundClock ?? new WoundClock();
         App = new App(devices with { WallClock = WallClock }, _scenes, seed);
         App.Log.Written += Record;
@@ -27,6 +27,7 @@ public sealed partial class Playthrough : IDisposable
 
     public App App { get; }
     public WoundClock WallClock { get; }
+    public RecordingActivity Activity => (RecordingActivity)App.Devices.Activity!;
     public IReadOnlyList<LogEntry> Log => _log;
 
     /// <summary>The real seconds that each frame stands for.</summary>
