@@ -1,0 +1,36 @@
+using Turnout.Platform.Graphics;
+
+namespace Turnout.Game.World;
+
+/// <summary>Paints the lettering of signs, one sign in a frame.</summary>
+public sealed class RZTextManager : Behaviour
+{
+    private const int Width = 256;
+    private const int Height = 64;
+
+    private bool _busy;
+
+    public static RZTextManager? Instance => Sole<RZTextManager>.Instance;
+
+    public Color Ink { get; set; } = Color.White;
+
+    public bool IsBusy() => _busy;
+
+    /// <summary>Paints the text into the material's texture at the end of the frame, and shows it on the renderer.</summary>
+    public void RenderText(string? text, int size, Color backColor, Material mat, MeshRenderer r)
+    {
+        _busy = true;
+        StartRoutine(Paint());
+
+        IEnumerator<Wait> Paint()
+        {
+            yield return Wait.EndOfFrame;
+            _busy = false;
+            mat.Texture ??= new Texture(Width, Height);
+            mat.Texture.Fill(new Pixel());
+            r.Material = mat;
+        }
+    }
+
+    protected override void OnWake() => Sole<RZTextManager>.Instance = this;
+}

@@ -1,0 +1,106 @@
+using System.Buffers.Binary;
+using Turnout.Game.Core;
+
+namespace Turnout.Game.World;
+
+// Spawning and releasing cells, on the map and in the endless fringe beyond it.
+public sealed partial class RZManager
+{
+    private const string PooledName = "_cached_";
+
+    private readonly Pools<RZCell> _cellCache = new();
+    private readonly List<RZCell> _visibleCells = [];
+    private readonly Dictionary<(int Lanes, RZDirection Side), List<int>> _line2entry = [];
+
+    /// <summary>The live cells, in the order in which they were spawned.</summary>
+    public IReadOnlyList<RZCell> VisibleCells => _visibleCells;
+
+    public bool IsCellVisible(string key) => _cells.GetValueOrDefault(key)?.cell is not null;
+
+    /// <summary>The live cell at a grid position, spawned if need be.</summary>
+    /// <param name="altitude">The asker's height, which does not matter: a cell stands at the height of its own record.</param>
+    /// <param name="lines">Beyond the map: how many lanes the new cell must take in.</param>
+    /// <param name="entry">Beyond the map: the side on which it must take them in.</param>
+    public RZCell GetCell(int x, int y, int altitude = 0, int lines = -1, RZDirection entry = RZDirection.RZEast)
+    {
+        string key = CellGrid.Key(x, y);
+        if (_cells.TryGetValue(key, out var record) && record.cell is { } live)
+            return live;
+
+        uint seed = CalcRandomSeed(x, y);
+        record ??= _cells[key] = new RZCellData(GetEntryCell(lines, entry, seed));
+
+        var cell = _cellCache.Take(record.templateid) ?? CreateCell(record.templateid);
+        cell.Initialize(x, y, _worldX, _worldY, record.altitude, seed, record);
+        cell.Owner.Name = key;
+        cell.EnableDestinations = record.destinations;
+        cell.Owner.Active = true;
+        record.cell = cell;
+
+        SpawnCellAssets(cell, record);
+        if (NPCCap > 0 || _npcCache.Count > 0)
+            SpawnCellNPCs(cell, record);
+
+        _visibleCells.Add(cell);
+        if (RouteTarget is { } target)
+            UpdateNextPathCell(target.pathidx + 1, cell);
+
+        return cell;
+    }
+
+    /// <summary>Returns a live cell and everything in it to the pools.</summary>
+    public void ReleaseCell(RZCell cell)
+    {
+        if (cell.Record is not { } record)
+            return;
+
+        cell.Owner.Active = false;
+        cell.Owner.Name = PooledName;
+        record.cell = null;
+
+        ReleaseCellAssets(cell);
+        ReleaseCellNPCs(cell);
+
+        cell.Reset();
+        _cellCache.Return(cell.TemplateId, cell);
+        _visibleCells.Remove(cell);
+    }
+
+    public uint CalcRandomSeed(int x, int y)
+    {
+        byte[] digest = KVTools.GetMD5(CellGrid.Key(x, y));
+        uint sum = 0;
+        for (int word = 0; word < digest.Length; word += sizeof(uint))
+            sum += BinaryPrimitives.ReadUInt32LittleEndian(digest.AsSpan(word));
+
+        return sum ^ (uint)RandomSeed;
+    }
+
+    private RZCell CreateCell(int templateId) =>
+        _templates[templateId].Instantiate(Owner, static cell => cell.Active = false).Require<RZCell>();
+
+    private void OfferToFringe(RZCell prototype)
+    {
+        foreach (var side in Sides.All)
+        {
+            if (!prototype.IsExit(side))
+                continue;
+
+            var need = (RZCell.CountLanes(prototype.EntryLanes(side)), side);
+            _line2entry.TryAdd(need, []);
+            _line2entry[need].Add(prototype.TemplateId);
+        }
+    }
+
+    private int GetEntryCell(int lines, RZDirection entry, uint seed)
+    {
+        if (!_line2entry.TryGetValue((lines, entry), out var candidates))
+        {
+            // Any cell is better than a hole in the world; the lanes that find no partner end at its border.
+            App.Log.Error($"No cell template takes in {lines} lanes on its side {entry}.");
+            candidates = [.. _templates.Keys];
+        }
+
+        return candidates[(int)(seed % candidates.Count)];
+    }
+}
