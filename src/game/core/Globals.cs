@@ -29,7 +29,8 @@ public static class Globals
     /// <summary>A developer build: extra controls, and the server client's traffic in the log.</summary>
     public static bool Beta { get => Held.Value.Beta; set => Held.Value.Beta = value; }
 
-    public static bool IsLowMemory() => Force512MB || App.Current.Devices.Machine.MemoryMegabytes is > 0 and <= LowMemoryMegabytes;
+    public static bool IsLowMemory() =>
+        Force512MB || App.Current.Devices.Machine.MemoryMegabytes is > 0 and <= LowMemoryMegabytes;
 
     private sealed class Values
     {

@@ -5,7 +5,7 @@ public sealed class PQADManager : Component
 {
     private static readonly string[] ParameterNames = ["String ObjectName", "String Method", "String CallbackValue"];
 
-    /// <summary>Plays a rewarded video. The action replaces any pending one, and runs if the video is watched to its end.</summary>
+    /// <summary>Plays a rewarded video. The action replaces any pending one and runs once it has been watched.</summary>
     public static Action? ShowVideo
     {
         set
@@ -16,7 +16,8 @@ public sealed class PQADManager : Component
         }
     }
 
-    public static void ShowVideoAD(string objectName, string method, string value) => ShowAD("ShowVideo", objectName, method, value);
+    public static void ShowVideoAD(string objectName, string method, string value) =>
+        ShowAD("ShowVideo", objectName, method, value);
 
     public static void ShowADOnPlay() => ShowAD("ShowADOnPlay");
 

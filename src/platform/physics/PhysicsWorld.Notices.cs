@@ -27,7 +27,7 @@ public sealed partial class PhysicsWorld
                 foreach (var candidate in _candidates)
                 {
                     var other = ColliderOf(candidate);
-                    if (other.Carrier != body && LayersMeet(collider, other) && Overlap(shape, (RigidBodyShape)candidate))
+                    if (other.Carrier != body && MayMeet(collider, other) && Overlap(shape, (RigidBodyShape)candidate))
                         _overlaps.Note(collider, other, true);
                 }
             }

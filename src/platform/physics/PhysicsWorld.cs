@@ -14,6 +14,7 @@ public sealed partial class PhysicsWorld : IDisposable, IBroadPhaseFilter
     private readonly List<Collider> _stale = [];
     private readonly List<Collider> _found = [];
     private readonly int[] _ignoredLayers = new int[LayerCount];
+    private readonly HashSet<(Collider, Collider)> _ignoredPairs = [];
     private readonly Dictionary<ulong, Collider> _solidsByShape = [];
 
     // Triggers stay out of the solver, whose pairs would miss a body that rests inside one.
@@ -39,10 +40,19 @@ public sealed partial class PhysicsWorld : IDisposable, IBroadPhaseFilter
         _ignoredLayers[second] = meet ? _ignoredLayers[second] & ~(1 << first) : _ignoredLayers[second] | 1 << first;
     }
 
+    /// <summary>The same for two single colliders.</summary>
+    public void SetCollidersMeet(Collider first, Collider second, bool meet)
+    {
+        if (meet)
+            _ignoredPairs.ExceptWith([(first, second), (second, first)]);
+        else
+            _ignoredPairs.UnionWith([(first, second), (second, first)]);
+    }
+
     public void Dispose() => Solver.Dispose();
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
-        LayersMeet(ColliderOf(first), ColliderOf(second));
+        MayMeet(ColliderOf(first), ColliderOf(second));
 
     /// <summary>Puts every body at its true pose, for the behaviours to work with.</summary>
     internal void BeginStep()
@@ -141,8 +151,8 @@ public sealed partial class PhysicsWorld : IDisposable, IBroadPhaseFilter
 
     private static Collider ColliderOf(IDynamicTreeProxy shape) => ((IColliderShape)shape).Collider;
 
-    private bool LayersMeet(Collider first, Collider second) =>
-        (_ignoredLayers[first.Owner.Layer] & 1 << second.Owner.Layer) == 0;
+    private bool MayMeet(Collider first, Collider second) =>
+        (_ignoredLayers[first.Owner.Layer] & 1 << second.Owner.Layer) == 0 && !_ignoredPairs.Contains((first, second));
 
     private void AcceptTeleports()
     {

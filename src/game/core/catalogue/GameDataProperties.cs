@@ -74,7 +74,7 @@ public sealed class GameDataProperties : Component
 
     public FireObjectData? GetFireObjectDataNum(int number) => _fodmap.GetValueOrDefault(number);
 
-    /// <summary>The first item with that id, looking at the depot first and then at each vehicle; null when none has it.</summary>
+    /// <summary>The first item with that id, in the depot or else on a vehicle; null when none has it.</summary>
     public ItemProperties? GetItem(int id) =>
         GetDepotMod(id) ?? Vehicles.SelectMany(vehicle => vehicle.Items).FirstOrDefault(item => item.ID == id);
 

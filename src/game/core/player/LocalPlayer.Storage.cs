@@ -12,7 +12,8 @@ public sealed partial class LocalPlayer
     private const string UniqueIdPreference = "uniqueid";
 
     /// <summary>The digest that goes to the server with a save.</summary>
-    public static string GetSaveSerial(string text, string? key, string offset) => GetBase64(GetMD5(offset + key + text + offset));
+    public static string GetSaveSerial(string text, string? key, string offset) =>
+        GetBase64(GetMD5(offset + key + text + offset));
 
     /// <summary>Encrypts the whole game and writes it to storage at once.</summary>
     public void Save(GameDataProperties data)
@@ -74,5 +75,6 @@ public sealed partial class LocalPlayer
 
     private static string Password(string uniqueId) => Settings.Current.DigestConstant + uniqueId;
 
-    private static byte[]? FromBase64(string? text) => !string.IsNullOrEmpty(text) && Base64.IsValid(text) ? GetBytes(text) : null;
+    private static byte[]? FromBase64(string? text) =>
+        !string.IsNullOrEmpty(text) && Base64.IsValid(text) ? GetBytes(text) : null;
 }

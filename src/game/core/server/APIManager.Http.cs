@@ -56,7 +56,8 @@ public sealed partial class APIManager
     private static async Task<(byte[] Body, string? Tag)> Transfer(string url, string? form, string? tag)
     {
         using var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, url);
-        message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(form ?? "")) { Headers = { ContentType = new("text/plain") } };
+        message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(form ?? ""));
+        message.Content.Headers.Add("Content-Type", "text/plain");
         if (tag is not null)
             message.Headers.TryAddWithoutValidation("ETag", tag);
 

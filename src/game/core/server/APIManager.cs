@@ -24,7 +24,8 @@ public sealed partial class APIManager : Behaviour
     public float WaitTime => _time == 0 ? 0 : App.Clock.Time - _time;
 
     /// <summary>Adds the session's keys to the dictionary and sends it. The reply comes at the end of this frame.</summary>
-    public void SendRequest(string url, Dictionary<string, object?>? request, _ResponseCallback? callback, object? context = null) =>
+    public void SendRequest(
+        string url, Dictionary<string, object?>? request, _ResponseCallback? callback, object? context = null) =>
         StartRoutine(AskEmulation(Begin(new APIRequest(url, request, Post: false), callback, context)));
 
     public void PostRequest(string url, Dictionary<string, object?>? post, _ResponseCallback? callback, object? context = null) =>

@@ -1,3 +1,4 @@
+using Turnout.Platform.Audio;
 using Turnout.Platform.Graphics;
 
 namespace Turnout.Game.Core;
@@ -37,6 +38,12 @@ public static partial class KVTools
     {
         var machine = App.Current.Devices.Machine;
         return $"{machine.Model}, {machine.GraphicsDevice}";
+    }
+
+    public static void PlayOneShot(SoundSource source, SoundClip? clip)
+    {
+        source.Volume = LocalPlayer.Instance.SoundFxVolume;
+        source.PlayOver(clip);
     }
 
     public static void CopyMaterial(Material destination, Material source) => destination.CopyFrom(source);
