@@ -1,3 +1,5 @@
+using Turnout.Content.Start;
+
 namespace Turnout.Content;
 
 /// <summary>The game as a host sees it: a list of scenes, of which the first starts the program.</summary>
@@ -5,5 +7,7 @@ public static class GameContent
 {
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        IntroScene.Definition,
+        LoaderScene.Definition,
     ];
 }

@@ -3,6 +3,7 @@ using Turnout.Platform.Graphics;
 using Turnout.Platform.Input;
 using Turnout.Platform.Physics;
 using Turnout.Platform.Storage;
+using Turnout.Platform.UI;
 
 namespace Turnout.Platform;
 
@@ -31,6 +32,7 @@ public sealed class App : IDisposable
         Timers = new Timers(Clock, Log);
         Routines = new RoutineRunner(Clock, Log);
         Graphics = new GraphicsSystem(this, devices.Display);
+        UI = new UiSystem(this);
         Scenes = new SceneDirector(this, scenes);
         Behaviours = new BehaviourRunner(Scenes);
     }
@@ -47,6 +49,7 @@ public sealed class App : IDisposable
     public Timers Timers { get; }
     public InputState Input { get; } = new();
     public AudioSystem Audio { get; }
+    public UiSystem UI { get; }
     public SceneDirector Scenes { get; }
     public GraphicsSystem Graphics { get; }
     public PhysicsWorld Physics { get; } = new();
@@ -84,7 +87,7 @@ public sealed class App : IDisposable
         }
 
         Physics.ShowBetweenSteps(Clock.StepFraction);
-        // Pointer events reach the UI here.
+        UI.Update();
         Behaviours.Run(FrameCall.Frame);
         Timers.RunDue();
         Routines.Resume(RoutinePhase.Frame);

@@ -1,0 +1,90 @@
+using Turnout.Platform.Input;
+
+namespace Turnout.Platform.UI;
+
+public sealed partial class UiSystem
+{
+    /// <summary>How far from an area's middle a spinning key holds it, in layout units.</summary>
+    private const float SpinReach = 60;
+
+    private readonly List<HitArea> _areas = [];
+    private readonly List<(HitArea Area, bool Held, bool Clicked)> _keyed = [];
+    private readonly List<Key> _takenKeys = [];
+
+    /// <summary>Whether the key went down in this frame and clicked a control, so that nothing else should act on it.</summary>
+    public bool Took(Key key) => _takenKeys.Contains(key);
+
+    internal void Add(HitArea area) => _areas.Add(area);
+
+    internal void Remove(HitArea area) => _areas.Remove(area);
+
+    private void FollowKeys()
+    {
+        // Gathered before any handler runs, so that a key which opens a dialog does not also answer it.
+        _takenKeys.Clear();
+        _keyed.Clear();
+        foreach (var area in _areas)
+        {
+            var held = IsAnyKeyHeld(area) && CanReach(area);
+            if (held || area.IsHeldByKey)
+                _keyed.Add((area, held, held && TakeKey(area)));
+        }
+
+        foreach (var (area, held, clicked) in _keyed)
+        {
+            if (!held)
+                area.Release();
+            else if (area.IsLive)
+                Hold(area);
+
+            if (clicked && area.IsLive)
+                area.Click();
+        }
+    }
+
+    private bool IsAnyKeyHeld(HitArea area)
+    {
+        foreach (var binding in area.Keys)
+        {
+            if (app.Input.IsHeld(binding.Key))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool TakeKey(HitArea area)
+    {
+        foreach (var binding in area.Keys)
+        {
+            if (!binding.Moves && app.Input.WentDown(binding.Key) && !Took(binding.Key))
+            {
+                _takenKeys.Add(binding.Key);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Hold(HitArea area)
+    {
+        var (drag, spin) = (Vector2.Zero, 0f);
+        foreach (var binding in area.Keys)
+        {
+            if (app.Input.IsHeld(binding.Key))
+                (drag, spin) = (drag + binding.Drag, spin + binding.Spin);
+        }
+
+        var middle = UiSpace.ToScreen(area.Owner).Translation;
+        if (!area.IsPressed)
+            area.Press(middle + new Vector2(0, spin == 0 ? 0 : SpinReach * PixelsPerUnit), byKey: true);
+
+        if (!area.IsHeldByKey || (drag == Vector2.Zero && spin == 0))
+            return;
+
+        var seconds = app.Clock.RealDeltaTime;
+        var turn = Matrix3x2.CreateRotation(-spin * seconds * Maths.RadiansPerDegree, middle);
+        area.DragTo(Vector2.Transform(area.Pixel, turn) + drag * seconds * PixelsPerUnit);
+    }
+}

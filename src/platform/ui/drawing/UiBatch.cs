@@ -1,0 +1,6 @@
+using Turnout.Platform.Graphics;
+
+namespace Turnout.Platform.UI;
+
+/// <summary>A run of quads that can be drawn in one call.</summary>
+public readonly record struct UiBatch(int FirstQuad, int QuadCount, UiClip Clip, Texture? Picture);
