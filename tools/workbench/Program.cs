@@ -1,1 +1,18 @@
-return 0;
+using System.CommandLine;
+using Turnout.Desktop;
+using Turnout.Workbench;
+
+var workbench = new RootCommand("Turnout's developer commands.")
+{
+    ShotsCommand.Create(),
+};
+
+try
+{
+    return workbench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -17,7 +17,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public Window(string title, int width, int height, bool hidden = false)
     {
-        StartVideo();
+        StartVideo(hidden);
 
         // Multisampling belongs to the renderer's own targets, so that the quality can change while the game runs.
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -88,7 +88,7 @@ public sealed unsafe class Window : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static void StartVideo()
+    private static void StartVideo(bool hidden)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -101,7 +101,7 @@ public sealed unsafe class Window : IDisposable
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
         // With no desktop about, the library falls back on drivers that show nothing.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new StartupException("There is no display to open a window on.");

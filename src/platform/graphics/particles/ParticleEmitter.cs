@@ -101,6 +101,7 @@ public sealed partial class ParticleEmitter : Renderer
         if (Emitting)
             EmitOver(seconds, CarriesParticles ? position : _lastPosition, position);
         _lastPosition = position;
+        ReportHits();
     }
 
     protected override void OnWake()
@@ -175,6 +176,9 @@ public sealed partial class ParticleEmitter : Renderer
         Vector3 before = particle.Velocity, pull = Vector3.Down * (Gravity * GravityScale) + FlutterOf(particle);
         particle.Velocity = Maths.Lerp(before + pull * seconds, Wind, Drag * seconds);
         Vector3 step = (before + particle.Velocity) * (seconds / 2);
+        if (Strikes(particle.Position, step))
+            return false;
+
         particle.Position += step;
         if (WrapsAround)
             particle.Position -= Vector3.Round((particle.Position - Transform.Position) / WorldBox) * WorldBox;

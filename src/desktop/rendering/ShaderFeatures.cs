@@ -1,0 +1,13 @@
+namespace Turnout.Desktop;
+
+/// <summary>The parts of a shader that are compiled in only for the draws that need them.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Shadows = 1,
+    Lamps = 2,
+    LocalLights = 4,
+    Windows = 8,
+    Textured = 16,
+}

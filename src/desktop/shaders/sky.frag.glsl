@@ -1,0 +1,44 @@
+#include "frame.glsl"
+#include "noise.glsl"
+
+in vec3 vSight;
+
+out vec4 pixelColor;
+
+float stars(vec3 direction)
+{
+    vec2 point = direction.xz / (direction.y + 1.0) * 70.0, cell = floor(point);
+    float chance = hash(cell);
+    vec2 offset = point - cell - 0.2 - 0.6 * fract(chance * vec2(37.0, 91.0));
+    return saturate(1.0 - dot(offset, offset) * 90.0) * saturate(chance * 5.0 - 3.9);
+}
+
+// The cover of the clouds in a direction, and how much of that is their shaded side.
+vec2 clouds(vec3 direction)
+{
+    vec2 point = direction.xz / (direction.y + 0.22) * 1.9 + time * vec2(0.012, 0.005);
+    float broad = noise(point), detail = noise(point * 2.7) * 0.28 + noise(point * 7.1) * 0.12;
+    float depth = broad * 0.6 + detail - mix(0.72, 0.12, cloudCover);
+    float underside = noise(point - direction.xz * 0.3) - broad;
+    return vec2(smoothstep(0.0, 0.14, depth), saturate(depth * 1.3 + underside * 1.1 + 0.12));
+}
+
+void main()
+{
+    vec3 direction = normalize(vSight);
+    vec3 color = haze(direction);
+    direction.y = max(direction.y, 0.0);
+    float aloft = smoothstep(0.05, 0.24, direction.y), clearness = 1.0 - cloudCover * cloudCover;
+
+    float darkness = saturate(1.0 - (zenith.r + zenith.g + zenith.b) * 1.1);
+    color += stars(direction) * darkness * aloft * clearness * 1.6;
+
+    // The same disc is the moon by night.
+    float fromSun = 1.0 - dot(direction, toSun), shining = saturate(dot(sunLight, vec3(20.0))) * clearness;
+    color += (sqrt(sunLight) * 0.5 + 0.45) * (saturate((0.00045 - fromSun) * 12000.0) + 0.00018 / (fromSun + 0.0007)) * shining;
+
+    vec2 cloud = clouds(direction);
+    vec3 bright = toScreen(skyLight * 0.6 + horizon * horizon * 0.45 + sunLight * 0.6) * (1.0 - 0.55 * darkness);
+    vec3 shaded = mix(horizon, zenith, 0.35) * 0.92;
+    pixelColor = vec4(mix(color, mix(bright, shaded, max(cloud.y, cloudCover * 1.6 - 0.9)), cloud.x * aloft * 0.92), 1.0);
+}

@@ -1,0 +1,24 @@
+#include "frame.glsl"
+
+in vec3 vSight;
+in vec4 vColor;
+in vec2 vUv;
+#ifdef TEXTURED
+uniform sampler2D picture;
+#endif
+
+out vec4 pixelColor;
+
+void main()
+{
+    vec4 color = vColor;
+#ifdef TEXTURED
+    color *= texture(picture, vUv);
+#endif
+    float range = length(vSight), fog = fogAt(range);
+#ifdef BACKDROP
+    pixelColor = vec4(mix(haze(vSight / range), color.rgb * toScreen(skyLight + sunLight * 0.4), color.a), 1.0);
+#else
+    pixelColor = vec4(mix(color.rgb, haze(vSight / range), fog), color.a * (1.0 - fog));
+#endif
+}
