@@ -97,7 +97,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
 
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && !(hidden && StartWithoutDesktop()))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
         // With no desktop about, the library falls back on drivers that show nothing.
@@ -106,5 +106,11 @@ public sealed unsafe class Window : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw new StartupException("There is no display to open a window on.");
         }
+    }
+
+    private static bool StartWithoutDesktop()
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 }
