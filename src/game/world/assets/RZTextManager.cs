@@ -1,4 +1,5 @@
 using Turnout.Platform.Graphics;
+using Turnout.Platform.UI;
 
 namespace Turnout.Game.World;
 
@@ -27,7 +28,7 @@ public sealed class RZTextManager : Behaviour
             yield return Wait.EndOfFrame;
             _busy = false;
             mat.Texture ??= new Texture(Width, Height);
-            mat.Texture.Fill(new Pixel());
+            mat.Texture.Paste(TextPicture.Paint(text ?? "", size, Width, Height, Ink, backColor), 0, 0, Width, Height);
             r.Material = mat;
         }
     }

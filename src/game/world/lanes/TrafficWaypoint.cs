@@ -1,3 +1,5 @@
+using Turnout.Game.Vehicles;
+
 namespace Turnout.Game.World;
 
 /// <summary>
@@ -32,7 +34,7 @@ public sealed class TrafficWaypoint : Component
     public List<Component> Vehicles => field ??= [];
 
     /// <summary>The kinematic cars heading for this point.</summary>
-    public List<Component> SimpleVehicles => field ??= [];
+    public List<SimpleTraffic> SimpleVehicles => field ??= [];
 
     /// <summary>The pedestrians crossing at this point.</summary>
     public HashSet<Component> Characters => field ??= [];
@@ -45,9 +47,9 @@ public sealed class TrafficWaypoint : Component
 
     public int GetPriorityVehicleCount() => Vehicles.Count;
 
-    public void AddSimpleVehicle(Component car) => SimpleVehicles.Add(car);
+    public void AddSimpleVehicle(SimpleTraffic car) => SimpleVehicles.Add(car);
 
-    public void RemoveSimpleVehicle(Component car) => SimpleVehicles.Remove(car);
+    public void RemoveSimpleVehicle(SimpleTraffic car) => SimpleVehicles.Remove(car);
 
     public int GetSimpleVehicleCount() => SimpleVehicles.Count;
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using Turnout.Game.Core;
+using Turnout.Game.Vehicles;
 
 namespace Turnout.Game.World;
 
@@ -59,6 +60,7 @@ public sealed partial class RZManager
         record.cell = null;
 
         ReleaseCellAssets(cell);
+        TrafficSystem.Instance?.ReleaseCell(cell.Transform);
         ReleaseCellNPCs(cell);
 
         cell.Reset();

@@ -59,7 +59,9 @@ internal sealed class MapFile
         _place = fileName;
         string resource = fileName.LastIndexOf('.') is >= 0 and int dot ? fileName[..dot] : fileName;
         string text = _resources.Text(resource) ?? throw new FormatException("there is no such file");
-        var root = MapValues.Object(Json.ParseStrict(text), "the whole file");
+
+        // A key may occur twice, and the later one counts; the strict reading is only for saying what is wrong.
+        var root = MapValues.Object(Json.Parse(text) ?? Json.ParseStrict(text), "the whole file");
         foreach (var (key, value) in MapValues.Object(root.GetValueOrDefault("Cells"), "\"Cells\""))
         {
             _place = $"{fileName}, cell {key}";
