@@ -42,10 +42,10 @@ public sealed class Settings
     /// <summary>The customer-service mailbox, without its suffix; empty when the channel has none.</summary>
     public string ChannelMailbox => Optional("channelMailbox");
 
-    /// <summary>Not empty when the channel wants the privacy-policy button.</summary>
+    /// <summary>The link behind the privacy-policy button; empty hides the button.</summary>
     public string ChannelPolicy => Optional("channelPolicy");
 
-    /// <summary>Not empty when the channel wants the more-games button.</summary>
+    /// <summary>The link behind the more-games button; empty hides the button.</summary>
     public string ChannelMoreGames => Optional("channelMoreGames");
 
     private string Optional(string key) => KVTools.GetDictString(key, _values) ?? "";
