@@ -1,4 +1,5 @@
 using Turnout.Content.Start;
+using Turnout.Content.Traffic;
 
 namespace Turnout.Content;
 
@@ -9,5 +10,6 @@ public static class GameContent
     [
         IntroScene.Definition,
         LoaderScene.Definition,
+        TrafficScene.Definition,
     ];
 }

@@ -99,6 +99,14 @@ public sealed class CarShape
 
     public void TailLamps(MeshBuilder mesh, Finish lens) => mesh.MirroredInX(side => Lens(side, lens, Side - 0.36f, 0.3f));
 
+    /// <summary>A strip above each tail lamp, which can glow at night while the lamp itself is kept for braking.</summary>
+    public void MarkerLamps(MeshBuilder mesh, Finish lens) =>
+        mesh.MirroredInX(side => side.Panel(lens, new(Side - 0.29f, LampHeight + 0.115f, -Nose - Proud), 0.45f, 0.06f));
+
+    /// <summary>Dark gaps in a wheel's rim, by which it can be seen to turn.</summary>
+    public void Spokes(MeshBuilder mesh) => mesh.Along(Axis.X).Around(5, gap =>
+        gap.Disc(Palette.Iron, new(WheelRadius * 0.36f, TyreWidth / 2 + 2 * Proud, 0), WheelRadius * 0.15f, sides: 4));
+
     /// <summary>The front and rear indicator of the right (+x) side.</summary>
     public void Indicators(MeshBuilder mesh, Finish lens) => mesh.MirroredInZ(end => Lens(end, lens, Side - 0.13f, 0.14f));
 

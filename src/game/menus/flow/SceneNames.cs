@@ -7,4 +7,5 @@ public static class SceneNames
     public const string Loader = "LevelLoader";
     public const string Menu = "Menu";
     public const string Driving = "RZ_World";
+    public const string Traffic = "RZ_Traffic";
 }
