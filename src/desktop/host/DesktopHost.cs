@@ -1,0 +1,84 @@
+using System.Security.Cryptography;
+using Turnout.Content;
+using Turnout.Content.Sounds;
+using Turnout.Game.Core;
+using Turnout.Platform.Graphics;
+using Turnout.Platform.Storage;
+
+namespace Turnout.Desktop;
+
+/// <summary>Runs the game in a window, from gathering its devices to ending it in good order.</summary>
+public static class DesktopHost
+{
+    private const string Title = "Turnout";
+
+    // For a display that does not hold the loop back itself.
+    private const int HighestFrameRate = 144;
+    private const int PausedFrameRate = 10;
+
+    /// <exception cref="StartupException">The game could not start, or could not go on.</exception>
+    public static void Play(Options options)
+    {
+        using var signals = new QuitSignals();
+        using var data = new DataFolder(options.DataFolder);
+        using var log = new LogFile(data.Location);
+        try
+        {
+            Play(options, data, log, signals);
+        }
+        catch (Exception fault) when (fault is not StartupException)
+        {
+            log.WriteLine(new LogEntry(LogLevel.Fault, "in the host", fault));
+            throw new StartupException($"The game had to stop: {fault.GetBaseException().Message} More is in {log.Location}.");
+        }
+    }
+
+    private static void Play(Options options, DataFolder data, LogFile log, QuitSignals signals)
+    {
+        using var window = new Window(Title, options.Size.Width, options.Size.Height) { FullScreen = options.FullScreen };
+        window.SetIcon(WindowIcon.Paint(), WindowIcon.Size);
+        using var speakers = Speakers.Open();
+        if (speakers is not null)
+            SynthesiseSoundsInBackground();
+
+        var devices = new Devices
+        {
+            LogWriter = log,
+            Storage = new FolderStorage(data.Location),
+            Mixer = speakers?.Mixer,
+            OpenUrl = WebBrowser.Open,
+        };
+        int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
+        using var app = new App(devices, GameContent.Scenes, seed);
+        Globals.Beta = options.Beta;
+        app.Log.Info($"Started with seed {seed}, {(speakers is null ? "without" : "with")} sound.");
+        if (GameContent.Scenes.Count > 0)
+            app.Scenes.Load(0);
+
+        RunFrames(app, window, signals, options.Trace ? new ScreenTrace(app) : null);
+        app.Close();
+        app.Log.Info("Closed.");
+    }
+
+    private static void RunFrames(App app, Window window, QuitSignals signals, ScreenTrace? trace)
+    {
+        using var events = new WindowEvents(window, app);
+        var pacer = new FramePacer();
+        while (!app.WantsToQuit && !signals.Received)
+        {
+            float seconds = pacer.AwaitFrame(FrameRate(app));
+            events.Deliver();
+            app.RunFrame(seconds);
+            window.Present();
+            window.KeepsScreenAwake = app.KeepScreenAwake && !app.IsPaused;
+            trace?.Record();
+        }
+    }
+
+    private static int FrameRate(App app) =>
+        app.IsPaused ? PausedFrameRate : app.TargetFrameRate > 0 ? app.TargetFrameRate : HighestFrameRate;
+
+    // Otherwise the first frame that plays a clip would have to wait for it.
+    private static void SynthesiseSoundsInBackground() =>
+        Task.Run(() => Parallel.ForEach(Clips.All, new ParallelOptions { MaxDegreeOfParallelism = 2 }, clip => clip.Samples()));
+}

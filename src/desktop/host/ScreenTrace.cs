@@ -1,0 +1,16 @@
+using Turnout.Platform.Input;
+
+namespace Turnout.Desktop;
+
+/// <summary>Logs what the game saw and shows, for a script that plays it through its window.</summary>
+internal sealed class ScreenTrace(App app)
+{
+    public void Record()
+    {
+        foreach (Touch touch in app.Input.Touches)
+        {
+            if (touch.Phase == TouchPhase.Began)
+                app.Log.Info($"Touch at {(int)touch.Position.X},{(int)touch.Position.Y}.");
+        }
+    }
+}
