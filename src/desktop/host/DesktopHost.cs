@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using Silk.NET.OpenGL;
 using Turnout.Content;
 using Turnout.Content.Sounds;
 using Turnout.Game.Core;
@@ -45,6 +47,7 @@ public static class DesktopHost
         {
             LogWriter = log,
             Storage = new FolderStorage(data.Location),
+            Machine = DescribeMachine(window),
             Mixer = speakers?.Mixer,
             OpenUrl = WebBrowser.Open,
         };
@@ -74,6 +77,9 @@ public static class DesktopHost
             trace?.Record();
         }
     }
+
+    private static MachineInfo DescribeMachine(Window window) =>
+        new(RuntimeInformation.OSDescription, window.Gl.GetStringS(StringName.Renderer), SDL.SDL3.SDL_GetSystemRAM());
 
     private static int FrameRate(App app) =>
         app.IsPaused ? PausedFrameRate : app.TargetFrameRate > 0 ? app.TargetFrameRate : HighestFrameRate;
