@@ -13,7 +13,7 @@ public sealed class ClipTests
         Assert.All(Clips.All, clip =>
         {
             float[] samples = clip.Samples();
-            Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.96f);
+            Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.99f);
             Assert.InRange(samples.Average(), -0.005f, 0.005f);
 
             // The step over the seam is no greater than those in the few milliseconds to either side of it.

@@ -20,7 +20,7 @@ public sealed class AudioTests : IDisposable
     public AudioTests()
     {
         _game = new Playthrough(new Devices { Mixer = _mixer });
-        _game.Stage(scene => scene.AddRoot("Ears").Add(new SoundListener()));
+        _game.Stage(scene => scene.Add("Ears").Add(new SoundListener()));
     }
 
     public void Dispose() => _game.Dispose();
@@ -97,7 +97,7 @@ public sealed class AudioTests : IDisposable
     {
         using var unheard = new Playthrough();
         var clip = new SoundClip("unheard", 1, _ => Assert.Fail("The clip was made."));
-        SoundSource source = unheard.Stage(scene => scene.AddRoot("Source").Add(new SoundSource { Clip = clip, AutoPlay = true }));
+        SoundSource source = unheard.Stage(scene => scene.Add("Source").Add(new SoundSource { Clip = clip, AutoPlay = true }));
 
         unheard.Run(0.5f);
         source.Pause();
@@ -114,7 +114,7 @@ public sealed class AudioTests : IDisposable
         sound.Zip(sound[1..]).Count(pair => pair.First.X < 0 && pair.Second.X >= 0) * (float)SoundClip.SampleRate / sound.Length;
 
     private SoundSource Looping() =>
-        _game.Stage(scene => scene.AddRoot("Source").Add(new SoundSource { Clip = s_tone, Loop = true, AutoPlay = true }));
+        _game.Stage(scene => scene.Add("Source").Add(new SoundSource { Clip = s_tone, Loop = true, AutoPlay = true }));
 
     private Vector2[] Listen(float seconds, Action? eachFrame = null)
     {

@@ -23,7 +23,8 @@ public static partial class Clips
     /// <summary>A sectional door runs along its rails and comes to rest.</summary>
     public static SoundClip DoorMotor { get; } = Once(3, 0.12f, sound => sound
         .Mix(1, Motor(sound, time => 60 + 45 * Track.Ease(time / 0.35f)).Gate(0, 2.55f, 0.15f, 0.2f))
-        .Mix(0.6f, sound.Layer().Scatter(30, (slats, at, size) => slats.Clang(at, 250, 2200, 6, 0.03f, size)).Gate(0, 2.5f, 0.3f, 0.2f))
+        .Mix(0.6f, sound.Layer().Scatter(30, (slats, at, size) => slats.Clang(at, 250, 2200, 6, 0.03f, size))
+            .Gate(0, 2.5f, 0.3f, 0.2f))
         .Mix(0.6f, sound.Layer().Clang(0, 200, 1500, 10, 0.03f, 0.5f).Clang(2.45f, 70, 900, 18, 0.1f, 1))
         .Room(0.9f, 0.35f));
 

@@ -15,9 +15,9 @@ public static partial class Clips
 
     /// <summary>Loop: a jet of water drumming and splashing on what it hits.</summary>
     public static SoundClip Hose { get; } = Loop(4, 0.2f, sound => sound
-        .Mix(1, sound.Noise().Band(900, 6000).Waver(35, 0.3f))
-        .Mix(0.6f, sound.Noise().Band(110, 650).Waver(20, 0.5f))
-        .Mix(0.5f, sound.Layer().Scatter(500, Droplet)));
+        .Mix(0.7f, sound.Noise().Band(800, 4200).Waver(28, 0.45f).Waver(3, 0.25f))
+        .Mix(0.8f, sound.Noise().Band(110, 650).Waver(20, 0.5f))
+        .Mix(0.55f, sound.Layer().Scatter(260, Droplet)));
 
     /// <summary>Water flashes to steam as a flame goes out.</summary>
     public static SoundClip SteamHiss { get; } = Once(1.8f, 0.1f, sound => sound

@@ -13,15 +13,15 @@ public static partial class Clips
 
     /// <summary>Loop: the diesel pulling, with its turbocharger.</summary>
     public static SoundClip DieselLoad { get; } = Loop(3, 0.3f, sound => sound
-        .Mix(1, Exhaust(sound, EvenFirings(sound, DieselFiringsPerSecond), bark: 1100))
-        .Mix(0.26f, Knock(sound, EvenFirings(sound, DieselFiringsPerSecond)))
+        .Mix(1, Exhaust(sound, EvenFirings(sound, DieselFiringsPerSecond), bark: 1500))
+        .Mix(0.2f, Knock(sound, EvenFirings(sound, DieselFiringsPerSecond)))
         .Mix(0.16f, sound.Noise().Band(250, 1600).Throb(DieselFiringsPerSecond, 0.8f))
-        .Mix(0.025f, sound.Noise().Resonate(3100, 60)));
+        .Mix(0.04f, sound.Noise().Resonate(3100, 150)));
 
     /// <summary>Loop: the diesel idling or coasting, more clatter than exhaust.</summary>
     public static SoundClip DieselCoast { get; } = Loop(3, 0.27f, sound => sound
-        .Mix(1, Exhaust(sound, EvenFirings(sound, DieselFiringsPerSecond), bark: 420))
-        .Mix(0.42f, Knock(sound, EvenFirings(sound, DieselFiringsPerSecond)))
+        .Mix(1, Exhaust(sound, EvenFirings(sound, DieselFiringsPerSecond), bark: 360))
+        .Mix(0.36f, Knock(sound, EvenFirings(sound, DieselFiringsPerSecond)))
         .Mix(0.1f, sound.Noise().Band(300, 2500).Throb(DieselFiringsPerSecond / 2, 0.5f)));
 
     /// <summary>Loop: a small petrol car, tyres included.</summary>
@@ -56,7 +56,7 @@ public static partial class Clips
         .Mix(0.6f, sound.Noise().Band(200, 1400)));
 
     private static IEnumerable<float> EvenFirings(Track sound, float perSecond) =>
-        Enumerable.Range(0, (int)MathF.Round(sound.Seconds * perSecond)).Select(n => (n + sound.Between(0, 0.05f)) / perSecond);
+        Enumerable.Range(0, (int)MathF.Round(sound.Seconds * perSecond)).Select(n => (n + sound.Between(0, 0.025f)) / perSecond);
 
     private static Track Exhaust(Track sound, IEnumerable<float> firings, float bark)
     {
@@ -64,7 +64,8 @@ public static partial class Clips
         foreach ((int index, float at) in firings.Index())
         {
             float strength = s_cylinderStrength[index % s_cylinderStrength.Length] * sound.Between(0.88f, 1.12f);
-            pipe.Ring(at, 105, 0.007f, strength).Ring(at, 290, 0.004f, strength * 0.6f).Burst(at, 0.004f, strength * 0.7f);
+            pipe.Ring(at, 105, 0.007f, strength).Ring(at, 290, 0.004f, strength * 0.8f).Ring(at, 720, 0.0016f, strength * 1.3f);
+            pipe.Burst(at, 0.004f, strength * 0.6f);
         }
 
         return pipe.HighPass(40).Boost(185, 3, 1.8f).Boost(470, 3, 2).Drive(0.7f).LowPass(bark);

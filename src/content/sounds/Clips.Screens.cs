@@ -15,7 +15,8 @@ public static partial class Clips
     public static SoundClip Cash { get; } = Once(1.3f, 0.07f, sound => sound
         .Mix(0.5f, sound.Layer().Clang(0, 250, 2500, 12, 0.02f, 1).Burst(0, 0.01f, 0.4f).Clang(0.06f, 400, 3000, 8, 0.015f, 0.7f))
         .Mix(1, sound.Layer().Ring(0.11f, 2093, 0.3f, 1).Ring(0.11f, 2101, 0.3f, 0.4f).Ring(0.11f, 5020, 0.12f, 0.4f))
-        .Mix(0.4f, sound.Layer().Scatter(30, (coins, at, size) => coins.Clang(at, 3500, 8500, 4, 0.04f, size)).Decay(0.2f, 0.2f)));
+        .Mix(0.4f, sound.Layer().Scatter(30, (coins, at, size) => coins.Clang(at, 3500, 8500, 4, 0.04f, size))
+            .Decay(0.2f, 0.2f)));
 
     /// <summary>Two notes that ask for a look at the display.</summary>
     public static SoundClip Chime { get; } = Once(1.2f, 0.09f, sound =>
@@ -69,7 +70,9 @@ public static partial class Clips
                 """))
             .Mix(0.1f, score.Part(Instruments.Shaker, "A8:.5"))
             .Room(1.1f, 0.3f)
-            .Mix(0.8f, score.Part(Instruments.Bass, "C3 - G2 - | A2 - E2 - | F2 - C3 - | G2 - A2 B2 | C3 - G2 - | A2 - E2 - | D2 - G2 - | C3 - G2 B2"))
+            .Mix(0.8f, score.Part(Instruments.Bass, """
+                C3 - G2 - | A2 - E2 - | F2 - C3 - | G2 - A2 B2 | C3 - G2 - | A2 - E2 - | D2 - G2 - | C3 - G2 B2
+                """))
             .Mix(0.35f, score.Part(Instruments.Kick, "A1 -"));
     });
 }

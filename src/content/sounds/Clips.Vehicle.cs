@@ -7,8 +7,8 @@ public static partial class Clips
 {
     /// <summary>Loop: two pairs of air horns a fourth apart. Each pair is a little out of tune, which makes it shimmer.</summary>
     public static SoundClip Siren { get; } = Loop(1.5f, 0.3f, sound => sound
-        .Add(AirHorns(sound.Snippet(0.77f), 435, 446))
-        .Add(AirHorns(sound.Snippet(0.77f), 580, 594), at: 0.75f)
+        .Add(AirHorns(sound.Snippet(0.77f), 435, 441))
+        .Add(AirHorns(sound.Snippet(0.77f), 580, 587), at: 0.75f)
         .Room(0.9f, 0.3f));
 
     /// <summary>Loop: the truck's horn, a chord of three trumpets.</summary>
@@ -24,7 +24,7 @@ public static partial class Clips
 
     /// <summary>The air brakes let off their pressure.</summary>
     public static SoundClip AirBrake { get; } = Once(0.9f, 0.11f, sound => sound
-        .Mix(1, sound.Noise().Band(1700, 8000).Boost(3900, 4, 2.2f).Shape(time => MathF.Exp(-time * 3)).Gate(0, 0.75f, 0.01f, 0.5f))
+        .Mix(1, sound.Noise().Band(1700, 8000).Boost(3900, 4, 2.2f).Decay(0.01f, 0.33f).Gate(0, 0.75f, 0.01f, 0.5f))
         .Mix(0.35f, sound.Noise().Band(300, 1500).Decay(0.004f, 0.05f)));
 
     /// <summary>Loop: pads rubbing, with a hint of squeal.</summary>
@@ -60,14 +60,16 @@ public static partial class Clips
     public static SoundClip CrashHard { get; } = Once(1.6f, 0.17f, sound => sound
         .Mix(1, Thud(sound, 0.11f))
         .Mix(0.9f, sound.Layer().Clang(0, 160, 2600, 36, 0.2f, 1).Burst(0, 0.05f, 0.8f).Drive(0.4f).LowPass(5000))
-        .Mix(0.55f, sound.Layer().Scatter(90, (crumple, at, size) => crumple.Clang(at, 300, 3000, 6, 0.03f, size)).Decay(0.01f, 0.2f))
+        .Mix(0.55f, sound.Layer().Scatter(90, (crumple, at, size) => crumple.Clang(at, 300, 3000, 6, 0.03f, size))
+            .Decay(0.01f, 0.2f))
         .Mix(0.2f, sound.Layer().Scatter(45, (glass, at, size) => glass.Clang(at, 3200, 9000, 4, 0.04f, size)).Decay(0.15f, 0.4f))
         .Room(0.7f, 0.25f));
 
     /// <summary>A bump: a thud and a panel's boom.</summary>
     public static SoundClip CrashLight { get; } = Once(0.7f, 0.16f, sound => sound
         .Mix(1, Thud(sound, 0.06f))
-        .Mix(0.7f, sound.Layer().Clang(0, 140, 1500, 22, 0.08f, 1).Clang(0.07f, 300, 2200, 10, 0.04f, 0.3f).Burst(0, 0.012f, 0.4f)));
+        .Mix(0.7f, sound.Layer().Clang(0, 140, 1500, 22, 0.08f, 1).Clang(0.07f, 300, 2200, 10, 0.04f, 0.3f)
+            .Burst(0, 0.012f, 0.4f)));
 
     /// <summary>Bodywork dragged along a wall. It loops, and is short enough to be played once after a knock.</summary>
     public static SoundClip Scrape { get; } = Loop(0.8f, 0.14f, sound => sound

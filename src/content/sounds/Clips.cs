@@ -7,19 +7,19 @@ namespace Turnout.Content.Sounds;
 /// <summary>Every sound of the game. Each is synthesised once, when it is first heard.</summary>
 public static partial class Clips
 {
-    private const float SubsonicHertz = 25;
-
     public static IEnumerable<SoundClip> All =>
         typeof(Clips).GetProperties(BindingFlags.Public | BindingFlags.Static)
             .Where(property => property.PropertyType == typeof(SoundClip))
             .Select(property => (SoundClip)property.GetValue(null)!);
 
-    private static SoundClip Loop(float seconds, float loudness, Func<Track, Track> recipe, [CallerMemberName] string name = "") =>
-        new(name, seconds, samples => recipe(new Track(samples, loops: true, SeedFor(name))).HighPass(SubsonicHertz).Finish(loudness));
+    private static SoundClip Loop(
+        float seconds, float loudness, Func<Track, Track> recipe, [CallerMemberName] string name = "") =>
+        new(name, seconds, samples => recipe(new Track(samples, loops: true, SeedFor(name))).Finish(loudness));
 
-    private static SoundClip Once(float seconds, float loudness, Func<Track, Track> recipe, [CallerMemberName] string name = "") =>
+    private static SoundClip Once(
+        float seconds, float loudness, Func<Track, Track> recipe, [CallerMemberName] string name = "") =>
         new(name, seconds, samples => recipe(new Track(samples, loops: false, SeedFor(name)))
-            .HighPass(SubsonicHertz).Fade(0.0003f, seconds / 6).Finish(loudness));
+            .Finish(loudness).Fade(0.0003f, seconds / 6));
 
     // A string's own hash code differs from run to run, and a clip should not.
     private static RandomSource SeedFor(string name) => new(name.Aggregate(17, (seed, letter) => unchecked(seed * 31 + letter)));

@@ -5,9 +5,11 @@ namespace Turnout.Desktop;
 /// <summary>Opens web pages in the player's browser.</summary>
 public static class WebBrowser
 {
-    /// <summary>The address in its safe, escaped form; none unless it is a web page's, as the system would run anything.</summary>
+    /// <summary>The address, escaped; none unless it is a web page's, as the system would run anything.</summary>
     public static string? WebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https" ? address.AbsoluteUri : null;
+        Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.Scheme is "http" or "https"
+            ? address.AbsoluteUri
+            : null;
 
     public static void Open(string url)
     {

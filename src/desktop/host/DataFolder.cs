@@ -33,7 +33,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw new StartupException($"Another game is already using '{folder}'. Close it, or give this one its own --data-dir.");
+            throw new StartupException($"Another game is already using '{folder}'. Close it, or use another --data-dir.");
         }
     }
 }

@@ -71,7 +71,7 @@ public sealed record Options(string DataFolder, PixelSize Size, bool FullScreen,
             return new PixelSize(width, height);
 
         argument.AddError(
-            $"--size takes a size from {Window.MinimumWidth}x{Window.MinimumHeight} to {LargestSide}x{LargestSide}, not '{text}'.");
+            $"--size takes WxH from {Window.MinimumWidth}x{Window.MinimumHeight} to {LargestSide}x{LargestSide}, not '{text}'.");
         return null;
     }
 
@@ -83,5 +83,6 @@ public sealed record Options(string DataFolder, PixelSize Size, bool FullScreen,
         return seed;
     }
 
-    private static int? WholeNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
+    private static int? WholeNumber(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
 }

@@ -4,7 +4,7 @@ using static SDL.SDL_Keycode;
 
 namespace Turnout.Desktop;
 
-/// <summary>Names keys by what the player's layout prints on them, so that the key shown on a control is the one to press.</summary>
+/// <summary>Names keys as the player's layout does, so that the key shown on a control is the one to press.</summary>
 internal static class KeyMap
 {
     public static Key Of(SDL_Keycode code) => code switch

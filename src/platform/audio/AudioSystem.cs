@@ -22,7 +22,7 @@ public sealed class AudioSystem(Mixer? mixer)
 
     internal List<SoundListener> Listeners { get; } = [];
 
-    /// <summary>Plays a clip once, from no place. It outlives the scene and ignores the pause, as a button's click must.</summary>
+    /// <summary>Plays a clip once, from no place. It outlives the scene and ignores the pause, as a click must.</summary>
     public void PlayOnce(SoundClip? clip, float volume = 1)
     {
         if (clip is not null)
@@ -92,8 +92,9 @@ public sealed class AudioSystem(Mixer? mixer)
 
             source?.HearFrom(ears);
             Vector2 gain = volume * (source?.Reach ?? Vector2.One);
+            float speed = source?.HeardPitch ?? 1;
             if (gain.Length() > Inaudible)
-                _voices.Add(new Voice(playing.Id, playing.Clip.Samples(), playing.Position, source?.HeardPitch ?? 1, gain, playing.Loops));
+                _voices.Add(new Voice(playing.Id, playing.Clip.Samples(), playing.Position, speed, gain, playing.Loops));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Turnout.Platform.Audio;
 
-/// <summary>The player's ears. Of several, the one enabled last listens; with none, positioned sounds are heard as if near.</summary>
+/// <summary>The player's ears. Of several, the one enabled last listens; with none, every sound is near.</summary>
 public sealed class SoundListener : Component
 {
     protected override void OnEnabled() => App.Audio.Listeners.Add(this);

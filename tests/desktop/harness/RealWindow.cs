@@ -88,7 +88,7 @@ public sealed class RealWindow : IDisposable
     private void Stop()
     {
         Game.Dispose();
-        string[] fromFirstFault = [.. Game.Log.SkipWhile(line => !line.StartsWith($"{LogLevel.Fault}:", StringComparison.Ordinal))];
+        string[] fromFirstFault = [.. Game.Log.SkipWhile(line => !line.StartsWith("Fault:", StringComparison.Ordinal))];
         Assert.True(fromFirstFault.Length == 0, string.Join('\n', fromFirstFault.Take(20)));
     }
 }

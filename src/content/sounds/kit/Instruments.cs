@@ -4,7 +4,7 @@ namespace Turnout.Content.Sounds;
 internal static class Instruments
 {
     public static void ElectricPiano(Track track, float at, float hertz, float seconds, float gain) =>
-        track.Add(Plucked(track, hertz, seconds, decay: 1.3f, 1, 0.4f, 0.14f, 0.07f).Ring(0, hertz * 7, 0.03f, 0.05f), gain, at);
+        track.Add(Plucked(track, hertz, seconds, decay: 1.3f, 1, 0.5f, 0.28f, 0.16f, 0.08f, 0.04f, 0.07f), gain, at);
 
     public static void Guitar(Track track, float at, float hertz, float seconds, float gain) =>
         track.Add(Plucked(track, hertz, seconds, decay: 0.45f, 1, 0.7f, 0.45f, 0.25f, 0.08f, 0.12f, 0.07f), gain, at);
@@ -14,7 +14,7 @@ internal static class Instruments
 
     public static void Vibraphone(Track track, float at, float hertz, float seconds, float gain)
     {
-        Track note = track.Snippet(seconds + 0.6f).Ring(0, hertz, 0.9f, 1).Ring(0, hertz * 4, 0.12f, 0.2f);
+        Track note = track.Snippet(seconds + 0.6f).Ring(0, hertz, 0.9f, 1).Ring(0, hertz * 4, 0.2f, 0.28f);
         track.Add(note.Throb(4.5f, 0.15f).Fade(0.003f, 0.6f), gain, at);
     }
 

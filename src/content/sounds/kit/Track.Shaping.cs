@@ -3,7 +3,8 @@ namespace Turnout.Content.Sounds;
 // Loudness over time.
 internal sealed partial class Track
 {
-    private const float HighestPeak = 0.95f;
+    private const float HighestPeak = 0.9f;
+    private const float SubsonicHertz = 15;
 
     /// <summary>Multiplies by a gain that depends on the time.</summary>
     public Track Shape(Func<float, float> gain)
@@ -59,7 +60,7 @@ internal sealed partial class Track
         float gain = loudness / Loudness() / HighestPeak;
         foreach (ref float sample in _samples.AsSpan())
             sample = HighestPeak * MathF.Tanh(sample * gain);
-        return this;
+        return HighPass(SubsonicHertz);
     }
 
     public static float Ease(float part)

@@ -93,7 +93,7 @@ internal sealed partial class Track(float[] samples, bool loops, RandomSource ra
         return this;
     }
 
-    /// <summary>Calls <paramref name="place"/> with this track, a random moment and a strength up to 1, most of them weak.</summary>
+    /// <summary>Places events at random moments, with strengths up to 1 of which most are weak.</summary>
     public Track Scatter(float perSecond, Action<Track, float, float> place)
     {
         for (int i = 0; i < perSecond * Seconds; i++)
