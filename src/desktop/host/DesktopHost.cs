@@ -39,15 +39,18 @@ public static class DesktopHost
     {
         using var window = new Window(Title, options.Size.Width, options.Size.Height) { FullScreen = options.FullScreen };
         window.SetIcon(WindowIcon.Paint(), WindowIcon.Size);
+        using var display = new GlDisplay(window.Gl, () => window.PixelSize);
         using var speakers = Speakers.Open();
         if (speakers is not null)
             SynthesiseSoundsInBackground();
 
         var devices = new Devices
         {
+            Display = display,
             LogWriter = log,
             Storage = new FolderStorage(data.Location),
             Machine = DescribeMachine(window),
+            Activity = new DesktopActivity(),
             Mixer = speakers?.Mixer,
             OpenUrl = WebBrowser.Open,
         };
@@ -55,8 +58,7 @@ public static class DesktopHost
         using var app = new App(devices, GameContent.Scenes, seed);
         Globals.Beta = options.Beta;
         app.Log.Info($"Started with seed {seed}, {(speakers is null ? "without" : "with")} sound.");
-        if (GameContent.Scenes.Count > 0)
-            app.Scenes.Load(0);
+        app.Scenes.Load(0);
 
         RunFrames(app, window, signals, options.Trace ? new ScreenTrace(app) : null);
         app.Close();
