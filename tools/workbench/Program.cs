@@ -5,6 +5,7 @@ using Turnout.Workbench;
 var workbench = new RootCommand("Turnout's developer commands.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try

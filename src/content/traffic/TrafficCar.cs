@@ -21,7 +21,8 @@ public static class TrafficCar
 
     public static SceneObject Build(SceneObject car, CarShape shape)
     {
-        var (side, nose) = (shape.Size.X / 2, shape.Size.Z / 2);
+        // The rays start just inside the hull: from its very surface they could hit the car itself.
+        var (side, nose) = (shape.Size.X / 2 - 0.05f, shape.Size.Z / 2 - 0.05f);
         car.Layer = Layers.Vehicle;
         car.Add(new Body { Mass = Mass, HasGravity = false, KeepsRotation = true, Friction = 0.1f });
         car.Add(new BoxCollider
@@ -65,6 +66,7 @@ public static class TrafficCar
     private static void Bodywork(MeshBuilder mesh, CarShape shape)
     {
         shape.Body(mesh, new Finish(Color.White, Surface.Paint));
+        shape.Details(mesh);
         shape.HeadLamps(mesh, new Finish(Palette.Lamplight, Surface.NightGlow));
         shape.MarkerLamps(mesh, new Finish(Palette.TailLamp.Shaded(0.8f), Surface.NightGlow));
     }

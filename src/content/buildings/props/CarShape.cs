@@ -99,6 +99,20 @@ public sealed class CarShape
 
     public void TailLamps(MeshBuilder mesh, Finish lens) => mesh.MirroredInX(side => Lens(side, lens, Side - 0.36f, 0.3f));
 
+    /// <summary>What is worth its triangles on a car that the player follows: handles, rubbing strips and a van's doors.</summary>
+    public void Details(MeshBuilder mesh) => mesh.MirroredInX(half =>
+    {
+        float door = Cabin.Front - 1.15f;
+        half.Box(Palette.Iron, new(Side, Waist * 0.58f, 0), new(0.04f, 0.07f, 2 * (Hub.Z - WheelRadius) - 0.3f));
+        half.Box(Palette.Iron, new(Side, Waist - 0.14f, door), new(0.05f, 0.04f, 0.18f));
+        if (!HasBox)
+            return;
+
+        half.Panel(Finishes.Glass, new(0.43f, Size.Y - 0.45f, -Nose - Proud), 0.66f, 0.5f);
+        half.Panel(Palette.Iron, new(0.007f, Size.Y * 0.61f, -Nose - Proud), 0.014f, Size.Y * 0.72f);
+        half.Box(new Finish(Palette.Trim, Surface.Gloss), new(Side, Size.Y - 0.5f, -1.05f), new(0.03f, 0.62f, 2.2f));
+    });
+
     /// <summary>A strip above each tail lamp, which can glow at night while the lamp itself is kept for braking.</summary>
     public void MarkerLamps(MeshBuilder mesh, Finish lens) =>
         mesh.MirroredInX(side => side.Panel(lens, new(Side - 0.29f, LampHeight + 0.115f, -Nose - Proud), 0.45f, 0.06f));
