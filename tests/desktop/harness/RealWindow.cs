@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Turnout.Desktop;
 
 namespace Turnout.Tests.Desktop;
@@ -25,6 +26,31 @@ public sealed class RealWindow : IDisposable
     public GameProcess Game { get; private set; }
     public string DataFolder => Path.Combine(_scratch.FullName, "data");
     public string SoundFile => Path.Combine(_scratch.FullName, "sound.raw");
+
+    /// <summary>Where the middle of a control is; none unless it is at rest and a click would reach it.</summary>
+    public (int X, int Y)? Find(string control)
+    {
+        string screen = Game.Log.LastOrDefault(line => line.StartsWith("Info: Screen ", StringComparison.Ordinal)) ?? "";
+        Match place = Regex.Match(screen, $@"\|{Regex.Escape(control)}@(\d+),(\d+)");
+        return place.Success ? (int.Parse(place.Groups[1].Value), int.Parse(place.Groups[2].Value)) : null;
+    }
+
+    public (int X, int Y) WaitFor(string control)
+    {
+        (int, int)? place = null;
+        Game.WaitUntil(() => (place = Find(control)) is not null, $"{control} can be clicked");
+        return place!.Value;
+    }
+
+    /// <summary>Waits for a control, clicks its middle, and waits until the game has felt it.</summary>
+    public RealWindow Click(string control)
+    {
+        (int x, int y) = WaitFor(control);
+        int before = Game.TimesLogged($" on {control}.");
+        ClickAt(x, y);
+        Game.WaitUntil(() => Game.TimesLogged($" on {control}.") > before, $"the click falls on {control}");
+        return this;
+    }
 
     public void ClickAt(int x, int y, int times = 1) =>
         Display.Do($"mousemove --window {_id} {x} {_height - y} click --repeat {times} --delay 1 1");
