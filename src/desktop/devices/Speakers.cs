@@ -27,6 +27,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>None when there is no sound device.</summary>
     public static Speakers? Open()
     {
+        HushAlsa();
         var speakers = new Speakers();
         if (speakers._stream != null && SDL_ResumeAudioStreamDevice(speakers._stream))
             return speakers;
@@ -40,6 +41,19 @@ internal sealed unsafe class Speakers : IDisposable
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixerHandle.Free();
+    }
+
+    // On a Linux machine with no sound card it would fill the terminal with complaints.
+    private static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
