@@ -12,6 +12,9 @@ public static class Layers
     public const int Cab = 11;
     public const int Ground = 12;
 
+    /// <summary>What follows the camera: the land beneath the city, the far hills, rain and snow.</summary>
+    public const int Horizon = 13;
+
     public const int Everything = ~0;
 
     /// <summary>What a ray hits unless it is given a mask.</summary>

@@ -13,10 +13,10 @@ internal sealed class ToyTown : IDisposable
     public const int NearAsset = 1;
     public const int AlwaysAsset = 2;
 
-    public ToyTown(string map, string? subLevel = null, Action<RZManager>? prepare = null)
+    public ToyTown(string map, string? subLevel = null, Action<RZManager>? prepare = null, MemoryStorage? storage = null)
     {
         var resources = Resources.BesideProgram().With("toy", map).With("hills", subLevel);
-        Game = new Playthrough(new Devices { Resources = resources });
+        Game = new Playthrough(new Devices { Resources = resources, Storage = storage ?? new() });
         World = Game.Stage(scene =>
         {
             var world = scene.Add("World").Add(new RZManager

@@ -7,9 +7,12 @@ public sealed class RZStreetLight : RZAsset
 {
     private List<Light> Lights => field ??= Owner.GetAllInChildren<Light>();
 
-    public void Switch(bool on)
+    protected override void OnEnabled()
     {
+        if (RZClimate.Instance is not { } climate)
+            return;
+
         foreach (var light in Lights)
-            light.Enabled = on;
+            light.Enabled = climate.Night;
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class RZManager
         MapName = fileName;
         ForgetSpawn();
         SetLevelMaterials(fileName);
-        if (SpawnCell.Length > 0)
+        if (SpawnCell.Length > 0 && RZMinimap.Instance is null)
             InitializeSpawn(SpawnCell, RZDirection.None);
 
         return true;
@@ -55,6 +55,8 @@ public sealed partial class RZManager
 
         foreach (var swap in materials.Swap)
             KVTools.CopyMaterial(swap.Base, swap.Override);
+
+        RZClimate.Instance?.UpdateMaterials(materials.Swap);
     }
 
     private void Merge(MapFile map)

@@ -28,7 +28,7 @@ public sealed partial class RZManager : Behaviour
     public IReadOnlyDictionary<int, Template> Templates => _templates;
 
     /// <summary>Whether a drive can begin.</summary>
-    public bool IsReady() => MapName is not null;
+    public bool IsReady() => MapName is not null && (RZMinimap.Instance?.IsReady() ?? true);
 
     /// <summary>The cell that a template builds, for reading its roads and slots without spawning it.</summary>
     public RZCell Prototype(int templateId) => _prototypes[templateId];
