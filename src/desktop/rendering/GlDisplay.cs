@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Turnout.Platform.Graphics;
+using Turnout.Platform.UI;
 using Texture = Turnout.Platform.Graphics.Texture;
 
 namespace Turnout.Desktop;
@@ -17,6 +18,7 @@ public sealed class GlDisplay : IDisplay, IDisposable
     private readonly bool _offScreen;
     private readonly MeshCache _meshes;
     private readonly ScenePainter _painter;
+    private readonly UiPainter _uiPainter;
     private RenderTarget? _window;
     private RenderTarget? _multisampled;
     private RenderTarget? _resolved;
@@ -29,6 +31,7 @@ public sealed class GlDisplay : IDisplay, IDisposable
         Textures = new TextureCache(gl);
         _meshes = new MeshCache(gl);
         _painter = new ScenePainter(gl, Textures, _meshes);
+        _uiPainter = new UiPainter(gl, Textures);
     }
 
     public PixelSize Size => _windowPixels();
@@ -46,6 +49,12 @@ public sealed class GlDisplay : IDisplay, IDisposable
             DrawInto(Textures.TargetOf(texture), list, ref _multisampledForTextures);
         else if (!SkipsWindow)
             DrawWindow(list);
+    }
+
+    public void Draw(UiSystem screens)
+    {
+        if (!SkipsWindow)
+            _uiPainter.Draw(screens);
     }
 
     public void Clear()
@@ -73,6 +82,7 @@ public sealed class GlDisplay : IDisplay, IDisposable
     {
         foreach (IDisposable? part in (IDisposable?[])[_window, _multisampled, _resolved, _multisampledForTextures, _painter, _meshes, Textures])
             part?.Dispose();
+        _uiPainter.Dispose();
     }
 
     private void DrawWindow(DrawList list)

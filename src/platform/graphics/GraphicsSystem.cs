@@ -66,6 +66,7 @@ public sealed class GraphicsSystem(App app, IDisplay display)
         else
             display.Clear();
 
+        display.Draw(app.UI);
         (LastFrame, _counting) = (_counting, default);
         TellVisibility();
     }

@@ -1,3 +1,5 @@
+using Turnout.Platform.UI;
+
 namespace Turnout.Platform.Graphics;
 
 /// <summary>A display that draws nothing and records what it is asked.</summary>
@@ -9,6 +11,10 @@ public sealed class HeadlessDisplay : IDisplay
     public int TexturesDrawn { get; private set; }
 
     public void Draw(DrawList list) => TexturesDrawn += list.Target is null ? 0 : 1;
+
+    public void Draw(UiSystem screens)
+    {
+    }
 
     public void Clear()
     {

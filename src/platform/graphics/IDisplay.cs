@@ -1,3 +1,5 @@
+using Turnout.Platform.UI;
+
 namespace Turnout.Platform.Graphics;
 
 /// <summary>The device that turns draw lists into pictures.</summary>
@@ -8,6 +10,9 @@ public interface IDisplay
 
     /// <summary>Draws into the list's target, or over the whole window when it has none.</summary>
     void Draw(DrawList list);
+
+    /// <summary>Draws the screens over the window's picture.</summary>
+    void Draw(UiSystem screens);
 
     /// <summary>Blacks out the window, in a frame in which no camera has the screen.</summary>
     void Clear();

@@ -8,7 +8,13 @@ public sealed class Darkroom : IDisposable
 {
     private readonly Window _window = new("Turnout", Window.MinimumWidth, Window.MinimumHeight, hidden: true);
 
-    public Darkroom(PixelSize size) => Display = new GlDisplay(_window.Gl, () => size, offScreen: true) { SkipsWindow = true };
+    public Darkroom(PixelSize size)
+    {
+        Size = size;
+        Display = new GlDisplay(_window.Gl, () => Size, offScreen: true) { SkipsWindow = true };
+    }
+
+    public PixelSize Size { get; set; }
 
     public GlDisplay Display { get; }
 

@@ -46,6 +46,7 @@ public static partial class ShotsCommand
         using var darkroom = new Darkroom(size);
         foreach (Shot shot in shots)
         {
+            darkroom.Size = shot.Size ?? size;
             using var studio = new Studio(darkroom);
             studio.App.Graphics.Quality = quality;
             shot.Stage(studio);

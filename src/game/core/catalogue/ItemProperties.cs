@@ -1,7 +1,7 @@
 namespace Turnout.Game.Core;
 
 /// <summary>Something the garage sells. All items of all vehicles and the depot share one range of ids.</summary>
-public abstract class ItemProperties : Component
+public abstract class ItemProperties : Component, IForSale
 {
     /// <summary>The id of the item of each kind that a vehicle comes with.</summary>
     public const int DefaultId = 0;

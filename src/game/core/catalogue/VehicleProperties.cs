@@ -1,7 +1,7 @@
 namespace Turnout.Game.Core;
 
 /// <summary>One vehicle of the catalogue: what it is, what is sold for it, and how the player left it.</summary>
-public sealed partial class VehicleProperties : Component
+public sealed partial class VehicleProperties : Component, IForSale
 {
     private const float DefaultFuel = 100;
     private const float DefaultWater = 1000;

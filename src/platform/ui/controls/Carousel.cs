@@ -44,6 +44,13 @@ public sealed class Carousel : Behaviour
         _springing = entry != null;
     }
 
+    /// <summary>Puts an entry in the middle without a spring; the row settles there on its next frame.</summary>
+    public void JumpTo(SceneObject? entry)
+    {
+        CenterOn(entry);
+        _offsetBefore = Offset = entry?.Transform.LocalPosition.X ?? 0;
+    }
+
     /// <summary>Moves on by a number of entries, as far as there are any.</summary>
     public void Step(int entries) => CenterNear((Centered?.Transform.LocalPosition.X ?? Offset) + entries * Row.Step);
 

@@ -1,12 +1,10 @@
-#version 330 core
-
 layout(location = 0) in vec2 aPosition;
 layout(location = 1) in vec2 aPlace;
 layout(location = 2) in vec4 aColor;
 layout(location = 3) in vec4 aShape;
 layout(location = 4) in vec4 aStyle;
 
-uniform vec2 uWindow;
+uniform vec2 window;
 
 noperspective out vec2 vPlace;
 noperspective out vec4 vColor;
@@ -19,5 +17,5 @@ void main()
     vColor = aColor;
     vShape = aShape;
     vStyle = aStyle;
-    gl_Position = vec4(aPosition / uWindow * 2.0 - 1.0, 0.0, 1.0);
+    gl_Position = vec4(aPosition / window * 2.0 - 1.0, 0.0, 1.0);
 }

@@ -1,13 +1,11 @@
-#version 330 core
-
 // The numbers of UiPaint.
 const float Shape = 1.0, Arc = 2.0, Atlas = 3.0, Picture = 4.0;
 const float Pi = 3.14159265;
 
-uniform sampler2D uAtlas;
-uniform sampler2D uPicture;
-uniform vec4 uClip;     // middle, half size
-uniform vec2 uClipEdge; // corner radius, fade at the sides
+uniform sampler2D atlas;
+uniform sampler2D picture;
+uniform vec4 clip;     // middle, half size
+uniform vec2 clipEdge; // corner radius, fade at the sides
 
 noperspective in vec2 vPlace;
 noperspective in vec4 vColor;
@@ -47,7 +45,7 @@ void main()
     }
     else if (vStyle.x == Atlas)
     {
-        color.a *= textureLod(uAtlas, vPlace, 0.0).r;
+        color.a *= textureLod(atlas, vPlace, 0.0).r;
     }
     else if (vStyle.x == Arc)
     {
@@ -55,14 +53,14 @@ void main()
     }
     else if (vStyle.x == Picture)
     {
-        color *= textureLod(uPicture, vPlace, 0.0);
+        color *= textureLod(picture, vPlace, 0.0);
     }
 
-    if (uClipEdge.x + uClipEdge.y > 0.0)
+    if (clipEdge.x + clipEdge.y > 0.0)
     {
-        vec2 place = gl_FragCoord.xy - uClip.xy;
-        color.a *= clamp(0.5 - outsideBox(place, uClip.zw, uClipEdge.x), 0.0, 1.0);
-        color.a *= clamp((uClip.z - abs(place.x)) / max(uClipEdge.y, 0.001), 0.0, 1.0);
+        vec2 place = gl_FragCoord.xy - clip.xy;
+        color.a *= clamp(0.5 - outsideBox(place, clip.zw, clipEdge.x), 0.0, 1.0);
+        color.a *= clamp((clip.z - abs(place.x)) / max(clipEdge.y, 0.001), 0.0, 1.0);
     }
 
     oColor = color;

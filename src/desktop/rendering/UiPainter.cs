@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Turnout.Platform.UI;
+
+namespace Turnout.Desktop;
+
+/// <summary>Draws the screens over whatever is in the bound target, with one program and a draw for each batch.</summary>
+internal sealed unsafe class UiPainter : IDisposable
+{
+    private const int AtlasUnit = 3;
+
+    private static readonly int[] AttributeSizes = [2, 2, 4, 4, 4];
+    private static readonly uint[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    private readonly UiDrawList _list = new();
+    private readonly GL _gl;
+    private readonly TextureCache _textures;
+    private readonly ShaderProgram _program;
+    private readonly uint _layout, _vertices, _indices, _atlas;
+    private int _quadCapacity;
+
+    public UiPainter(GL gl, TextureCache textures)
+    {
+        (_gl, _textures) = (gl, textures);
+        _program = ShaderProgram.Load(gl, "ui");
+        _program.Use();
+        _program.Set("atlas", AtlasUnit);
+
+        _atlas = GlTexture.CreateSmooth(gl);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.R8, Atlas.Side, Atlas.Side, 0, GLEnum.Red, GLEnum.UnsignedByte, null);
+
+        (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        for (int i = 0, offset = 0; i < AttributeSizes.Length; offset += AttributeSizes[i++] * sizeof(float))
+        {
+            gl.EnableVertexAttribArray((uint)i);
+            gl.VertexAttribPointer((uint)i, AttributeSizes[i], GLEnum.Float, false, (uint)sizeof(UiVertex), (void*)offset);
+        }
+
+        gl.BindVertexArray(0);
+    }
+
+    public void Draw(UiSystem ui)
+    {
+        _list.Collect(ui);
+        if (_list.Batches.IsEmpty)
+            return;
+
+        _gl.BindVertexArray(_layout);
+        UploadQuads();
+        UploadAtlas();
+        _program.Use();
+        _program.Set("window", _list.WindowSize);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
+        _gl.Enable(EnableCap.ScissorTest);
+        foreach (var batch in _list.Batches)
+            DrawBatch(batch);
+
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.Blend);
+        _gl.BindVertexArray(0);
+    }
+
+    public void Dispose()
+    {
+        _program.Dispose();
+        _gl.DeleteVertexArray(_layout);
+        _gl.DeleteBuffers([_vertices, _indices]);
+        _gl.DeleteTexture(_atlas);
+    }
+
+    private void DrawBatch(in UiBatch batch)
+    {
+        var (box, radius, sideFade) = batch.Clip;
+        var corner = Vector2.Round(box.Min);
+        var size = Vector2.Max(Vector2.Round(box.Max) - corner, Vector2.Zero);
+        _gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
+        _program.Set("clip", new Vector4(box.Center, box.Size.X / 2, box.Size.Y / 2));
+        _program.Set("clipEdge", new Vector2(radius, sideFade));
+        if (batch.Picture != null)
+            _textures.Bind(batch.Picture);
+
+        var first = batch.FirstQuad * QuadCorners.Length * sizeof(uint);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)(batch.QuadCount * QuadCorners.Length), GLEnum.UnsignedInt, (void*)first);
+    }
+
+    private void UploadQuads()
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(_list.Vertices), BufferUsageARB.StreamDraw);
+        if (_list.Vertices.Length > _quadCapacity * 4)
+            GrowIndices(_list.Vertices.Length / 2);
+    }
+
+    private void GrowIndices(int quads)
+    {
+        _quadCapacity = quads;
+        uint[] indices = [.. Enumerable.Range(0, quads).SelectMany(quad => QuadCorners.Select(corner => (uint)quad * 4 + corner))];
+        _gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+    }
+
+    private void UploadAtlas()
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + AtlasUnit);
+        _gl.BindTexture(TextureTarget.Texture2D, _atlas);
+        if (_list.Atlas.TakeChangedRows() is (var first, > 0 and var count))
+        {
+            var rows = _list.Atlas.Pixels[(first * Atlas.Side)..];
+            _gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, first, Atlas.Side, (uint)count, GLEnum.Red, GLEnum.UnsignedByte, rows);
+        }
+
+        _gl.ActiveTexture(TextureUnit.Texture0);
+    }
+}
