@@ -156,7 +156,7 @@ internal sealed class ScenePainter(GL gl, TextureCache textures, MeshCache meshe
         {
             case Shading.Lit:
                 float chrome = 0.7f + 0.6f * material.ReflectColor.G;
-                program.Set("finish", new Vector4(Math.Max(0, material.Intensity), material.Dirt, material.TintsPaintOnly ? 0 : 1, chrome));
+                program.Set("finish", new Vector4(Math.Max(0, material.Intensity), 1 - material.Cleanliness, material.TintsPaintOnly ? 0 : 1, chrome));
                 break;
             case Shading.Windscreen:
                 program.Set("drops", new Vector2(material.GetFloat("_Drops1"), material.GetFloat("_Drops2")));

@@ -12,7 +12,7 @@ public sealed class Material
 
     private readonly float[] _floats = new float[FloatNames.Length];
 
-    public Material() => Intensity = 1;
+    public Material() => Intensity = Cleanliness = 1;
 
     public Shading Shading { get; set; }
     public Blend Blend { get; set; }
@@ -33,8 +33,8 @@ public sealed class Material
     /// <summary>"_Intensity": how brightly <see cref="Surface.Glow"/> shines; 0 is off and 1 fully on.</summary>
     public float Intensity { get => _floats[0]; set => _floats[0] = value; }
 
-    /// <summary>"_DirtAmount": road grime from 0 to 1, thickest near the mesh's own y = 0.</summary>
-    public float Dirt { get => _floats[1]; set => _floats[1] = value; }
+    /// <summary>"_DirtAmount": from 1, clean, down to 0, caked in grime that is thickest near the mesh's own y = 0.</summary>
+    public float Cleanliness { get => _floats[1]; set => _floats[1] = value; }
 
     /// <summary>The look of particles, for <see cref="Shading.Particle"/>.</summary>
     public ParticleLook Look { get; set; }
