@@ -1,4 +1,5 @@
 using Turnout.Platform.Graphics;
+using Turnout.Platform.UI;
 using Turnout.Workbench;
 
 namespace Turnout.Tests.Graphics;
@@ -134,6 +135,10 @@ public sealed class DrawingTests : IDisposable
         public DrawList? Last { get; private set; }
 
         public void Draw(DrawList list) => Last = list;
+
+        public void Draw(UiSystem ui)
+        {
+        }
 
         public void Clear() => Last = null;
 
