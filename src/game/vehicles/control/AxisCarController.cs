@@ -1,0 +1,8 @@
+namespace Turnout.Game.Vehicles;
+
+/// <summary>Drives by the named axes: a gamepad, or the keys that stand in for it.</summary>
+public sealed class AxisCarController : BuiltInCarController
+{
+    protected override (float Throttle, float Brake, float Steering) ReadDevice() =>
+        (Maths.Clamp01(App.Input.Axis("ThrottleAxis")), Maths.Clamp01(App.Input.Axis("BrakeAxis")), App.Input.Axis("SteeringAxis"));
+}
