@@ -1,0 +1,127 @@
+using Turnout.Game.Vehicles;
+using Turnout.Platform.Graphics;
+using Turnout.Platform.Physics;
+
+namespace Turnout.Content.Trucks;
+
+/// <summary>
+/// The running gear of a road vehicle, worked out from a few figures so that it stands level and drives well. Its origin
+/// is on the ground between the axles, with the nose towards +z.
+/// </summary>
+public sealed partial record Chassis
+{
+    private const float Gravity = 9.81f;
+
+    public required float Mass { get; init; }
+    public required float Nose { get; init; }
+    public required float Tail { get; init; }
+    public required float Width { get; init; }
+    public required float Height { get; init; }
+
+    /// <summary>Along z, from the front: two or three.</summary>
+    public required float[] AxlePositions { get; init; }
+
+    public required float WheelRadius { get; init; }
+
+    /// <summary>From the middle of one tyre to the middle of the other.</summary>
+    public required float Track { get; init; }
+
+    /// <summary>The first is the one it is built with.</summary>
+    public required Powertrain[] Powertrains { get; init; }
+
+    /// <summary>The front wheels' angle at full lock.</summary>
+    public float Lock { get; init; } = 40;
+
+    /// <summary>At full pedal, in g.</summary>
+    public float Braking { get; init; } = 0.7f;
+
+    /// <summary>The most that the front tyres hold in a bend, in g. The rear holds more, so the nose runs wide first.</summary>
+    public float Cornering { get; init; } = 0.75f;
+
+    /// <summary>Of the rear springs, which sets how soft all of them are.</summary>
+    public float Travel { get; init; } = 0.27f;
+
+    /// <summary>Of the centre of mass above the hubs, which is all the lever that the tyres have to roll the body.</summary>
+    public float TopHeaviness { get; init; } = 0.48f;
+
+    /// <summary>Puts body, hull, wheels, drivetrain and the controller on an object. Each wheel's model has an empty renderer.</summary>
+    public Axles Build(SceneObject vehicle, CarController controller)
+    {
+        const float DragCoefficient = 0.7f;
+
+        vehicle.Layer = Layers.Vehicle;
+        AddBody(vehicle);
+        var fitted = AxlePositions.Select((_, index) => AddAxle(vehicle, index)).ToArray();
+        var axles = vehicle.Add(new Axles { frontAxle = fitted[0], rearAxle = fitted[1], otherAxles = fitted[2..] });
+        axles.SetWheels();
+        vehicle.Add(new CarDynamics { frontRearBrakeBalance = 0.5f, GroundCollisionMask = Layers.Mask(Layers.Ground, Layers.Default) });
+        AddDrivetrain(vehicle, Powertrains[0]);
+        vehicle.Add(new AerodynamicResistance { DragArea = DragCoefficient * Width * Height });
+        vehicle.Add(Tuned(controller));
+        return axles;
+    }
+
+    /// <summary>A key is all or nothing, so the faster the vehicle goes, the more slowly a held key winds on lock.</summary>
+    private static CarController Tuned(CarController controller)
+    {
+        (controller.steerTime, controller.veloSteerTime) = (0.2f, 0.1f);
+        (controller.steerReleaseTime, controller.veloSteerReleaseTime) = (0.15f, 0.01f);
+        controller.steerCorrectionFactor = 2;
+        controller.AutoLimitThrottle = true;
+        // The tyres' tables end at a car's load, and under a truck they call ordinary slips excessive.
+        (controller.TCSAllowedSlip, controller.ABSAllowedSlip) = (0.7f, 0.3f);
+        controller.ESPStrength = 1;
+        return controller;
+    }
+
+    private void AddBody(SceneObject vehicle)
+    {
+        // The hull is slippery, so that a glancing blow along a wall does not stop the vehicle dead.
+        const float HullFriction = 0.08f, Compactness = 0.8f;
+
+        float clearance = WheelRadius * 0.85f;
+        var hull = new Bounds(new(-Width / 2, clearance, Tail), new(Width / 2, Height, Nose));
+        vehicle.AddChild("Hull").Add(new BoxCollider { Center = hull.Center, Size = hull.Size }).Owner.Tag = "RZTrigger";
+
+        var spread = hull.Size * hull.Size * (Mass * Compactness / 12);
+        float balance = AxlePositions.Select((z, index) => z * WheelLoad(index)).Sum() * 2 / (Mass * Gravity);
+        vehicle.Add(new Body
+        {
+            Mass = Mass,
+            Friction = HullFriction,
+            CenterOfMass = new(0, WheelRadius + TopHeaviness, balance),
+            Inertia = new(spread.Y + spread.Z, (spread.X + spread.Z) * Compactness, spread.X + spread.Y),
+        });
+    }
+
+    private void AddDrivetrain(SceneObject vehicle, Powertrain powertrain)
+    {
+        var drivetrain = vehicle.Add(new Drivetrain
+        {
+            transmission = Drivetrain.Transmissions.XWD,
+            gearRatios = powertrain.Gears,
+            finalDriveRatio = powertrain.FinalDrive(WheelRadius),
+            shiftTime = powertrain.ShiftTime,
+            shiftDownRPM = Powertrain.ShiftDownRPM,
+            engageRPM = 950,
+            disengageRPM = 750,
+            maxPowerRPM = 2200,
+            engineInertia = powertrain.Torque / 1500f,
+            engineFrictionFactor = 0.2f,
+            differentialLockCoefficient = Mass / 60,
+            fuelConsumptionAtConstantSpeed = powertrain.FuelConsumption,
+            fuelConsumptionSpeed = 60,
+            // The city is small, so a tank is made to last about half an hour.
+            fuelConsumptionScale = 16,
+        });
+        drivetrain.SetTorqueCurve(powertrain.TorqueCurve, setlimits: true);
+        vehicle.Add(new FuelTank { tankCapacity = powertrain.Tank, currentFuel = powertrain.Tank });
+    }
+
+    private static SceneObject AddWheelModel(SceneObject mount, Vector3 at, float side)
+    {
+        var model = mount.AddChild("Model", at, new(0, side < 0 ? 180 : 0, 0));
+        model.Add<MeshRenderer>();
+        return model;
+    }
+}
