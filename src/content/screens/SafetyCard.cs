@@ -26,12 +26,13 @@ public sealed class SafetyCard
         var dialog = root.AsScreen(OverEverything).AddDialog("SafetyCard", "Fire safety", "Helmet", 720, 400);
         var body = dialog.Body;
 
-        body.AddBadge(icon, At.TopLeft(0, 8, 152, 152), Theme.Gold);
+        body.AddBadge(icon, At.TopLeft(0, 8, 152, 152), Theme.Water);
         body.AddText("Headline", At.TopLeft(184, 24, 472, 48), headline, TextStyle.Heading.Sized(32));
         body.AddText("Advice", At.TopLeft(184, 76, 472, 64), advice, TextStyle.Body.Sized(20));
         body.AddBlock("Rule", At.BottomRow(79, 1), Theme.Hairline);
 
         Dial = body.AddDial("Countdown", At.BottomLeft(0, 0, 56, 56), Theme.Accent, width: 5, sweep: 360);
+        Dial.ArcStart = 0;
         Seconds = body.AddText("Seconds", At.BottomLeft(0, 0, 56, 56), "", TextStyle.Heading.Centered);
         body.AddText("Promise", At.BottomLeft(72, 0, 320, 56), "Your reward is on its way", TextStyle.Strong.In(Theme.Muted));
         Close = body.AddButton("SafetyCardClose", At.BottomRight(0, 0, 248, 56), "Skip, no reward", key: Key.Escape);
