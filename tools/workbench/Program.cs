@@ -4,6 +4,7 @@ using Turnout.Workbench;
 
 var workbench = new RootCommand("Turnout's developer commands.")
 {
+    CityCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
 };

@@ -1,0 +1,56 @@
+using Turnout.Content.Buildings;
+using Turnout.Content.Fires;
+using Turnout.Game.Gameplay;
+using Turnout.Game.World;
+
+namespace Turnout.Content.City;
+
+/// <summary>
+/// Every template that the map can place. Each stands on height 0; one beside a street has its origin in the middle of
+/// the edge that it turns to the street, which lies towards -z.
+/// </summary>
+public static class CityAssets
+{
+    private const int IdsPerDistrict = 100;
+
+    public static Template[] All { get; } =
+    [
+        Asset(AssetId.DepotMarker, root => root.Add(new RZFireDepot())),
+        Asset(AssetId.WeatherZone, StreetAssets.WeatherZone),
+        Asset(AssetId.StreetSign, StreetAssets.Sign),
+        Asset(AssetId.Lantern, StreetAssets.Lantern, RZDrawDistance.Medium),
+        Asset(AssetId.RiverReach, StreetAssets.RiverReach),
+        Asset(AssetId.FestiveTree, StreetAssets.FestiveTree),
+        .. CarShape.All.Select((shape, index) => Asset(AssetId.ParkedCar + index, root => StreetAssets.ParkedCar(root, shape))),
+        .. Enum.GetValues<Landmark>().Select(landmark => Building(IdOf(landmark), () => Plots.Of(landmark))),
+        .. Enum.GetValues<FireSiteKind>().Select(kind => Building(IdOf(kind), () => Plots.Front(District.Housing, (int)kind))),
+        .. from district in Enum.GetValues<District>()
+           from variant in Enumerable.Range(0, Plots.FrontCount(district))
+           select Building(IdOf(district, variant), () => Plots.Front(district, variant)),
+    ];
+
+    public static AssetId IdOf(Landmark landmark) => AssetId.Landmark + (int)landmark;
+
+    public static AssetId IdOf(FireSiteKind kind) => AssetId.FireSite + (int)kind;
+
+    public static AssetId IdOf(District district, int variant) => AssetId.Plot + (int)district * IdsPerDistrict + variant;
+
+    /// <summary>The payload of a working gate.</summary>
+    /// <param name="price">As a share of what a video is worth.</param>
+    public static object Toll(bool ferry, float price) => new List<object?> { ferry, price, true };
+
+    /// <param name="build">Adds the asset's component and all else; its id and draw distance are filled in afterwards.</param>
+    private static Template Asset(AssetId id, Action<SceneObject> build, RZDrawDistance distance = RZDrawDistance.Always) =>
+        new($"Asset {id}", root =>
+        {
+            build(root);
+            var asset = root.Require<RZAsset>();
+            (asset.TemplateId, asset.DrawDistance) = ((int)id, distance);
+        });
+
+    private static Template Building(AssetId id, Func<Plot> plot) => Asset(id, root =>
+    {
+        root.Add(new RZAsset { Type = RZAssetType.Building });
+        root.Add(new BuiltOnWake(owner => CellScenery.AddPlot(owner, plot())));
+    });
+}

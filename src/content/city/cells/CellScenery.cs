@@ -1,0 +1,49 @@
+using Turnout.Content.Buildings;
+using Turnout.Platform.Graphics;
+
+namespace Turnout.Content.City;
+
+/// <summary>Gives a cell everything that can be seen or hit.</summary>
+public static class CellScenery
+{
+    private const float BarrierHeight = 8;
+
+    public static void Build(CellDesign design, SceneObject scenery)
+    {
+        var layout = design.Layout;
+        var street = Lazily.Make((layout, design.District), () => new Streetscape(layout, design.District));
+
+        var ground = scenery.AddChild("Ground");
+        ground.Layer = Layers.Ground;
+        ground.Add(new MeshRenderer { Mesh = street.Ground, CastsShadows = false });
+        layout.AddGroundColliders(ground);
+
+        var obstacles = scenery.AddChild("Street");
+        obstacles.Add(new MeshRenderer { Mesh = street.Standing });
+        layout.AddStructureColliders(ground, obstacles);
+        foreach (var post in street.Posts)
+            obstacles.AddSolid(post);
+        foreach (var boundary in layout.Boundaries)
+            obstacles.AddBarrier(boundary, Streetscape.BoundaryThickness, BarrierHeight);
+
+        foreach (var (spot, variant) in design.Fronts)
+            AddPlot(spot.In(scenery, "Plot"), Plots.Front(design.District, variant));
+        foreach (var (spot, variant) in design.Backs)
+            AddPlot(spot.In(scenery, "Back plot"), Plots.Back(design.District, variant));
+
+        foreach (var lamp in layout.Lamps)
+            AddLamplight(scenery, lamp.Moved(Props.LampBulb.X, Props.LampBulb.Z, Props.LampBulb.Y).Position).FadesByDay = true;
+        foreach (var lamp in layout.CeilingLamps)
+            AddLamplight(scenery, lamp);
+    }
+
+    public static void AddPlot(SceneObject owner, Plot plot)
+    {
+        owner.Add(new MeshRenderer { Mesh = plot.Mesh });
+        foreach (var solid in plot.Solids)
+            owner.AddSolid(solid);
+    }
+
+    public static Light AddLamplight(SceneObject parent, Vector3 bulb) =>
+        parent.AddChild("Lamplight", bulb).Add(new Light { Kind = LightKind.Lamp, Color = Palette.Lamplight, Range = 20 });
+}

@@ -1,0 +1,58 @@
+using Turnout.Game.World;
+using Turnout.Platform.Graphics;
+
+namespace Turnout.Content.City;
+
+/// <summary>The guidance through a junction: chevrons on the road along the way to take, and a sign that floats over it.</summary>
+public static class RouteArrow
+{
+    // The cell hangs a common arrow this high over its centre.
+    private const float CommonHeight = 2.9f;
+    private const float SignHeight = 5.2f;
+    private const float ChevronSpacing = 3.6f;
+    private const float Lift = RoadProfile.RoadLevel + 0.07f;
+
+    private static readonly Finish Glow = new(Palette.SafetyYellow, Surface.Glow);
+
+    private static readonly (float, float)[] Pointer =
+        [(-0.45f, -1.5f), (-0.45f, 0.2f), (-1.2f, 0.2f), (0, 1.6f), (1.2f, 0.2f), (0.45f, 0.2f), (0.45f, -1.5f)];
+
+    /// <summary>Left, right and straight on, for a street junction entered along +z.</summary>
+    public static Template[] Common { get; } = [CommonFor(Manoeuvre.Left), CommonFor(Manoeuvre.Right), CommonFor(Manoeuvre.Straight)];
+
+    /// <summary>Adds a hidden arrow.</summary>
+    /// <param name="key">Names the way, so that all cells share its mesh.</param>
+    public static SceneObject Add(SceneObject parent, object key, Func<Course> way)
+    {
+        var arrow = parent.AddChild("Route arrow");
+        arrow.Active = false;
+        Dress(arrow, key, way);
+        return arrow;
+    }
+
+    private static Template CommonFor(Manoeuvre manoeuvre) => new($"{manoeuvre} arrow", arrow => Dress(arrow, manoeuvre, () =>
+    {
+        var arms = Layouts.Crossing.Arms;
+        return Layouts.Crossing.Route(arms[0], arms.First(exit => arms[0].ManoeuvreTo(exit) == manoeuvre)).Shifted(0, -CommonHeight);
+    }));
+
+    private static void Dress(SceneObject arrow, object key, Func<Course> way) => arrow.Add(new BuiltOnWake(owner => owner.Add(
+        new MeshRenderer { Mesh = Lazily.Make(key, () => MeshBuilder.Build(mesh => Draw(mesh, way()))), CastsShadows = false })));
+
+    private static void Draw(MeshBuilder mesh, Course way)
+    {
+        for (float distance = 1; distance < way.Length - 1; distance += ChevronSpacing)
+        {
+            var spot = way.SpotAt(distance);
+            float rise = (way.SpotAt(distance + 1).Position.Y - way.SpotAt(distance - 1).Position.Y) / 2;
+            spot.In(mesh).At(0, Lift, 0).Pitched(-MathF.Atan(rise) * Maths.DegreesPerRadian).MirroredInX(
+                half => half.Quad(Glow, new(0, 0, 0), new(0, 0, 0.9f), new(1.1f, 0, -0.1f), new(1.1f, 0, -1)));
+        }
+
+        float turn = Maths.AngleBetween(way.Start.Yaw, way.End.Yaw);
+        var place = way.SpotAt(MathF.Min(way.Length / 2, 28)) with { Yaw = way.Start.Yaw };
+        var sign = place.In(mesh).At(0, SignHeight, 0).Rolled(-turn);
+        sign.Extrude(Glow, Axis.Z, -0.2f, 0.2f, Pointer);
+        sign.At(0, -0.02f, 0).Scaled(1.22f, 1.14f, 1).Extrude(Palette.Soot, Axis.Z, -0.12f, 0.12f, Pointer);
+    }
+}

@@ -1,0 +1,144 @@
+using Turnout.Content.Buildings;
+using Turnout.Platform.Graphics;
+using static Turnout.Content.City.RoadProfile;
+
+namespace Turnout.Content.City;
+
+/// <summary>The meshes of one layout in one district, shared by all its orientations: everything but the plots.</summary>
+public sealed class Streetscape
+{
+    public const float BoundaryThickness = 1;
+
+    private const float BoundaryHeight = 2.6f;
+    private const float KerbWidth = 0.3f;
+    private const float VergeWidth = 1.6f;
+    private const float DashPeriod = 9;
+    private const float DashLength = 4;
+    private const float PaintLevel = RoadLevel + 0.02f;
+    private const float BenchLine = PavementWidth - 0.8f;
+
+    private static readonly Finish Paint = new(Palette.Marking, Surface.Marking);
+
+    private readonly RoadLayout _layout;
+    private readonly DistrictStyle _style;
+    private readonly RandomSource _random;
+
+    public Streetscape(RoadLayout layout, District district)
+    {
+        (_layout, _style) = (layout, DistrictStyle.Of(district));
+        _random = new RandomSource(layout.Name.Length + (int)district);
+        Ground = MeshBuilder.Build(mesh =>
+        {
+            DrawSurfaces(mesh);
+            DrawPaint(mesh);
+        });
+        Standing = MeshBuilder.Build(mesh =>
+        {
+            layout.DrawStructures(mesh, _style);
+            foreach (var boundary in layout.Boundaries)
+                boundary.Wall(mesh, _style.Boundary, BoundaryThickness, 0, BoundaryHeight);
+            DrawFurniture(mesh);
+            DrawWoodland(mesh);
+        });
+    }
+
+    /// <summary>What lies flat and casts no shadow.</summary>
+    public Mesh Ground { get; }
+
+    public Mesh Standing { get; }
+
+    /// <summary>Lamp posts and trunks.</summary>
+    public List<Bounds> Posts { get; } = [];
+
+    private void DrawSurfaces(MeshBuilder mesh)
+    {
+        mesh.Polygon(DistrictStyle.Asphalt, _layout.Carriageway);
+        foreach (var outline in _layout.Land(behindKerb: PavementWidth))
+            mesh.Polygon(_style.Land, outline);
+
+        foreach (var kerb in _layout.Kerbs)
+        {
+            kerb.Shifted(-0.03f, RoadLevel).Span(mesh, DistrictStyle.Kerb.Shaded(0.85f), kerb);
+            kerb.Band(mesh, DistrictStyle.Kerb, 0, KerbWidth);
+            kerb.Band(mesh, _style.Verge, KerbWidth, VergeWidth);
+            kerb.Band(mesh, _style.Footway, VergeWidth, PavementWidth);
+        }
+    }
+
+    private void DrawPaint(MeshBuilder mesh)
+    {
+        foreach (var (edge, width) in _layout.Shoulders)
+        {
+            edge.Band(mesh, _style.Shoulder, 0, width, RoadLevel + 0.01f);
+            DrawStripe(mesh, new Stripe(edge, Width: 0.14f));
+        }
+
+        foreach (var stripe in _layout.Stripes)
+            DrawStripe(mesh, stripe);
+    }
+
+    private static void DrawStripe(MeshBuilder mesh, Stripe stripe)
+    {
+        var (course, width, dashed) = stripe;
+        if (!dashed)
+        {
+            course.Band(mesh, Paint, -width / 2, width / 2, PaintLevel);
+            return;
+        }
+
+        int dashes = Math.Max(Maths.RoundToInt(course.Length / DashPeriod), 1);
+        for (int dash = 0; dash < dashes; dash++)
+        {
+            float middle = (dash + 0.5f) * course.Length / dashes;
+            course.Between(middle - DashLength / 2, middle + DashLength / 2).Band(mesh, Paint, -width / 2, width / 2, PaintLevel);
+        }
+    }
+
+    private void DrawFurniture(MeshBuilder mesh)
+    {
+        foreach (var lamp in _layout.Lamps)
+        {
+            Props.StreetLamp(lamp.In(mesh));
+            AddPost(lamp.Position, 0.25f);
+            if (!_style.IsRural)
+                Props.Bin(lamp.Moved(0.9f, 0).In(mesh));
+        }
+
+        foreach (var (index, spot) in _layout.StreetTrees.Index())
+        {
+            if (_style.StreetTree is { } tree)
+                Plant(mesh, spot.Moved(0, 0.2f).Position, tree);
+
+            // Only a street's pavement has the room behind its footway.
+            if (_layout.Arms.All(arm => arm.Profile == Street) && _style.StreetTree is not null)
+                DrawSeat(spot.Moved(0, BenchLine - RoadLayout.FurnitureLine).In(mesh), index);
+        }
+    }
+
+    private void DrawSeat(MeshBuilder mesh, int index)
+    {
+        if (index == 1 && !_style.IsRural && _layout == Layouts.Straight)
+            Props.BusShelter(mesh);
+        else if (index == 2 && !_style.IsRural)
+            Props.PostBox(mesh);
+        else if (index % 3 == 0)
+            Props.Bench(mesh);
+    }
+
+    private void DrawWoodland(MeshBuilder mesh)
+    {
+        foreach (var place in _layout.Woodland)
+        {
+            if (_random.Chance(_style.Wooded))
+                Plant(mesh, place, _random.Pick(_style.Trees));
+        }
+    }
+
+    private void Plant(MeshBuilder mesh, Vector3 place, Action<MeshBuilder, int> tree)
+    {
+        tree(mesh.At(place), _random.Range(0, int.MaxValue));
+        AddPost(place, 0.5f);
+    }
+
+    private void AddPost(Vector3 foot, float width) => Posts.Add(Bounds.Around(foot + Vector3.Up * 2, new Vector3(width, 4, width)));
+}

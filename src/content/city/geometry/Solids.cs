@@ -1,0 +1,17 @@
+using Turnout.Platform.Physics;
+
+namespace Turnout.Content.City;
+
+/// <summary>Short ways to give scenery its colliders.</summary>
+public static class Solids
+{
+    public static void AddSolid(this SceneObject owner, Bounds box) =>
+        owner.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+
+    public static void AddSolid(this SceneObject owner, Vector3 corner, Vector3 opposite) =>
+        owner.AddSolid(Bounds.Empty.Including(corner).Including(opposite));
+
+    /// <summary>A wall along a straight course that runs with one of the axes.</summary>
+    public static void AddBarrier(this SceneObject owner, Course course, float thickness, float height) => owner.AddSolid(
+        course.Start.Moved(-thickness / 2, 0, -1).Position, course.End.Moved(thickness / 2, 0, height).Position);
+}

@@ -1,0 +1,52 @@
+using Turnout.Game.Gameplay;
+using Turnout.Game.World;
+using Turnout.Platform.Graphics;
+
+namespace Turnout.Content.City;
+
+/// <summary>The street of the fire station, with the apron on which every drive from the depot begins.</summary>
+public sealed class FireStation : Forecourt
+{
+    private const float ApronWidth = 28;
+    private const float ApronDepth = 20;
+
+    // Turned some way towards the first call, so that the first steering is gentle.
+    private static readonly Spot Spawn = new(Frontage + 5, -3, 295);
+
+    public FireStation(string name) : base(name, ApronWidth, ApronDepth, reach: Border - Frontage)
+    {
+        Fixtures.Add(new Fixture(AssetId.DepotMarker, new Spot(Frontage, 0, 90)));
+        Fixtures.Add(new Fixture(AssetId.Depot, new Spot(Frontage + ApronDepth, 0, 90)));
+        Fixtures.Add(new Fixture(AssetId.Hydrant, new Spot(9, -20, 90)));
+        foreach (float side in (float[])[-1, 1])
+            Fixtures.Add(new Fixture(AssetId.Lantern, new Spot(Frontage + 1, side * (ApronWidth / 2 - 1), 90)));
+    }
+
+    public override RZDestinationType Destination => RZDestinationType.RZDestination3;
+
+    public override RZCell MakeCell(CellKit kit) => new RZFireDepotCell
+    {
+        Spawn = Spawn.In(kit.Frame, "Spawn").Transform,
+        TurnRightEntry = kit.SideOf(Near),
+        TurnRightExit = kit.SideOf(Far),
+        EnterTurnRight = ArrowIn(kit, Near, at: 0),
+        EnterTurnLeft = ArrowIn(kit, Far, at: 0),
+        ExitTurnRight = ArrowOut(kit, Far, at: -2),
+        ExitTurnLeft = ArrowOut(kit, Near, at: -2),
+    };
+
+    public override void DrawStructures(MeshBuilder mesh, DistrictStyle style)
+    {
+        base.DrawStructures(mesh, style);
+        var yellow = Paint with { Color = Palette.SafetyYellow };
+        foreach (float side in (float[])[-1, 1])
+            mesh.Floor(yellow, Frontage + 1, side * 5.9f, Frontage + ApronDepth, side * 6.1f, YardLevel + 0.01f);
+
+        foreach (float yaw in (float[])[0, 180])
+        {
+            var lane = mesh.Turned(yaw).At(RoadProfile.Street.Lanes[0], RoadLevel + 0.02f, -16).Scaled(1, 1, 2.6f).Pitched(90);
+            lane.Lettering(yellow, "KEEP", new Vector3(0, 0.6f, 0), height: 0.8f);
+            lane.Lettering(yellow, "CLEAR", new Vector3(0, -0.6f, 0), height: 0.8f);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Turnout.Content.Buildings;
+using Turnout.Content.Fires;
+using Turnout.Game.Core;
+using Turnout.Platform.Storage;
+using static Turnout.Content.Fires.FireSiteKind;
+
+namespace Turnout.Content.City;
+
+/// <summary>Chooses, names and numbers the fire sites as the town is furnished, and writes their catalogue.</summary>
+public sealed class FireCatalogue
+{
+    private const int FirstNumber = 300;
+    private const int HighestLevel = 2;
+
+    private static readonly Dictionary<District, FireSiteKind[]> Kinds = new()
+    {
+        [District.Centre] = [Shop, Skip, Flats, Car, Shop, Kiosk, Flats],
+        [District.Housing] = [House, Car, House, Skip, Shop, Flats, Kiosk],
+        [District.Industry] = [Warehouse, Skip, TankFarm, Car, Warehouse, Shop],
+        [District.Park] = [Barn, Kiosk, Barn, Car],
+        [District.Upland] = [Chalet, Car, Chalet],
+    };
+
+    private static readonly Dictionary<FireSiteKind, (FireCategory Category, string[] Names)> Sites = new()
+    {
+        [Skip] = (FireCategory.eSimple, ["Skip", "Rubbish", "Scrap bin"]),
+        [Car] = (FireCategory.eSimple, ["Car", "Car park", "Old saloon"]),
+        [Kiosk] = (FireCategory.eSimple, ["Kiosk", "Newsstand", "Snack bar"]),
+        [House] = (FireCategory.eNormal, ["House", "Cottage", "Family home"]),
+        [Shop] = (FireCategory.eNormal, ["Shop", "Store", "Corner shop"]),
+        [Barn] = (FireCategory.eNormal, ["Barn", "Hay loft", "Stables"]),
+        [Chalet] = (FireCategory.eNormal, ["Chalet", "Ski lodge", "Guest house"]),
+        [Flats] = (FireCategory.eDifficult, ["Flats", "Apartments", "Tenement"]),
+        [Warehouse] = (FireCategory.eDifficult, ["Warehouse", "Goods depot", "Storehouse"]),
+        [TankFarm] = (FireCategory.eDifficult, ["Tank farm", "Oil tanks", "Fuel store"]),
+    };
+
+    private readonly SortedDictionary<int, List<object?>> _entries = [];
+    private readonly Dictionary<District, int> _dealt = [];
+    private readonly HashSet<string> _names = [];
+    private int _nextNumber = FirstNumber;
+
+    /// <summary>Enters a site on a lot of the cell, and gives what the map is to place there.</summary>
+    public Fixture Add(PlannedCell cell, Spot lot)
+    {
+        bool first = (cell.X, cell.Y) == TownPlan.FirstFire;
+        var kind = first ? Kiosk : NextKind(cell.Design.District);
+        int number = first ? TownPlan.FirstFireNumber : NextNumber();
+        _entries[number] = [cell.Key, (long)Sites[kind].Category, Name(kind, TownPlan.StreetName(cell, lot.Yaw + 90)), (long)HighestLevel];
+        return new Fixture(CityAssets.IdOf(kind), lot, new List<object?> { (long)number });
+    }
+
+    public string Write() => $"{{\n{string.Join(",\n", _entries.Select(entry => $"\"{entry.Key}\":{Json.Write(entry.Value)}"))}\n}}\n";
+
+    private FireSiteKind NextKind(District district)
+    {
+        int dealt = _dealt.GetValueOrDefault(district);
+        _dealt[district] = dealt + 1;
+        return Kinds[district][dealt % Kinds[district].Length];
+    }
+
+    private int NextNumber() => ++_nextNumber == TownPlan.FirstFireNumber ? ++_nextNumber : _nextNumber;
+
+    private string Name(FireSiteKind kind, string street) => Sites[kind].Names.Select(name => $"{name}, {street}")
+        .Concat(Enumerable.Range(2, 99).Select(number => $"{Sites[kind].Names[0]}, {number} {street}"))
+        .First(_names.Add);
+}

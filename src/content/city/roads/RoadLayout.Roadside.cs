@@ -1,0 +1,120 @@
+namespace Turnout.Content.City;
+
+// Where things go beside the road. Every place is tried against the kerbs, so no layout has to list its own.
+public abstract partial class RoadLayout
+{
+    protected const float PlotSize = Buildings.Plot.Size;
+
+    /// <summary>How far behind the kerb lamps, street trees and signs stand.</summary>
+    public const float FurnitureLine = 0.8f;
+
+    private const float OuterPlot = Border - PlotSize / 2;
+    private const float InnerPlot = OuterPlot - PlotSize;
+    private const float NarrowestPavement = 2;
+    private const int MostOpenLots = 4;
+
+    /// <summary>The plots along the streets.</summary>
+    public IReadOnlyList<Spot> Plots => field ??= Fit(PlotCandidates(), []);
+
+    /// <summary>The plots that the template leaves as greens, for the map to fill with fire sites, landmarks and houses.</summary>
+    public IReadOnlyList<Spot> OpenLots => field ??= [.. Plots.Where(IsAtKerb).Where((_, i) => i % 5 % 2 == 1).Take(MostOpenLots)];
+
+    /// <summary>The second row, which closes the view out of the cell.</summary>
+    public IReadOnlyList<Spot> BackPlots => field ??= Fit(BackCandidates(), Plots);
+
+    public IReadOnlyList<Spot> Lamps => field ??= [.. Kerbside(lamps: true)];
+
+    public IReadOnlyList<Spot> StreetTrees => field ??= [.. Kerbside(lamps: false)];
+
+    /// <summary>Places for a tree on the land that is left over.</summary>
+    public IReadOnlyList<Vector3> Woodland => field ??= [.. Scatter()];
+
+    /// <summary>Ground that a structure of the layout needs for itself.</summary>
+    protected List<Footprint> Reserved { get; } = [];
+
+    /// <summary>How far from the cell's centre lamps and trees stand: between the plots, so that they hide no fire.</summary>
+    protected virtual float[] FurnitureStations => [OuterPlot - PlotSize / 2, InnerPlot - PlotSize / 2 - 2];
+
+    /// <summary>The spot on the nearest kerb, with its back to the road.</summary>
+    public Spot KerbNear(Vector3 point) => Kerbs
+        .Select(kerb => kerb.Nearest(point))
+        .MinBy(spot => Vector3.DistanceSquared(spot.Position, point.Flat()))
+        .Turned(90);
+
+    /// <summary>Whether the plot lies right behind a pavement that runs straight past it.</summary>
+    public bool IsAtKerb(Spot plot)
+    {
+        const float Slack = 2.5f;
+        return Array.TrueForAll([-7, 0, 7], (float across) => BehindKerb(plot.Moved(across, 0).Position) < Pavement + Slack);
+    }
+
+    /// <summary>Negative on the road.</summary>
+    public float BehindKerb(Vector3 point)
+    {
+        if (Kerbs.Count == 0)
+            return float.MaxValue;
+
+        var kerb = KerbNear(point);
+        var offset = point.Flat() - kerb.Position;
+        return MathF.CopySign(offset.Length(), Vector3.Dot(offset, kerb.Forward));
+    }
+
+    /// <summary>In order of preference; those that do not fit are passed over.</summary>
+    protected virtual IEnumerable<Spot> PlotCandidates() =>
+        from along in (float[])[InnerPlot, 0, OuterPlot, 2 - InnerPlot]
+        from arm in Arms
+        from half in (Spot[])[arm.Inbound(along), arm.Outbound(along)]
+        select half.Moved(arm.Profile.Frontage, 0).Turned(90);
+
+    private static Footprint Ground(Spot plot) => new(plot, PlotSize, PlotSize);
+
+    private static IEnumerable<Spot> BackCandidates() =>
+        from across in (float[])[-OuterPlot, OuterPlot, 0, -OuterPlot / 2, OuterPlot / 2]
+        from yaw in Quarters
+        select new Spot(Vector3.Zero, yaw).Moved(across, Border - PlotSize);
+
+    private List<Spot> Fit(IEnumerable<Spot> candidates, IEnumerable<Spot> others)
+    {
+        List<Footprint> taken = [.. Reserved, .. others.Select(Ground)];
+        List<Spot> fitted = [];
+        foreach (var plot in candidates)
+        {
+            var ground = Ground(plot);
+            if (taken.Exists(ground.Overlaps) || !ground.Rim().All(point => IsInCell(point) && BehindKerb(point) > NarrowestPavement))
+                continue;
+
+            taken.Add(ground);
+            fitted.Add(plot);
+        }
+
+        return fitted;
+    }
+
+    private static bool IsInCell(Vector3 point) => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) < Border + 0.1f;
+
+    // Lamps and trees take turns, and change sides from one station to the next.
+    private IEnumerable<Spot> Kerbside(bool lamps) =>
+        from arm in Arms
+        from station in FurnitureStations.Index()
+        let outbound = station.Index % 2 == 0 == lamps
+        let wish = outbound ? arm.Outbound(station.Item, Border / 3) : arm.Inbound(station.Item, Border / 3)
+        let spot = KerbNear(wish.Position).Moved(0, FurnitureLine)
+        where !Reserved.Exists(ground => ground.Contains(spot.Position))
+        select spot;
+
+    private IEnumerable<Vector3> Scatter()
+    {
+        const float Spacing = 8, Jitter = 2.2f, Margin = 1.2f;
+        var random = new RandomSource(Name.Length);
+        List<Footprint> taken = [.. Reserved, .. Plots.Concat(BackPlots).Select(Ground)];
+        for (float x = Spacing / 2 - Border + 2; x < Border; x += Spacing)
+        {
+            for (float z = Spacing / 2 - Border + 2; z < Border; z += Spacing)
+            {
+                var place = new Vector3(x + random.Range(-Jitter, Jitter), 0, z + random.Range(-Jitter, Jitter));
+                if (!taken.Exists(ground => ground.Contains(place, Margin)) && BehindKerb(place) > Pavement + 2 * Margin)
+                    yield return place;
+            }
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Turnout.Game.World;
+
+namespace Turnout.Game.Gameplay;
+
+/// <summary>The cell of the fire station.</summary>
+public sealed class RZFireDepotCell : StationCell
+{
+    /// <summary>Where a vehicle starts that was left in the depot.</summary>
+    public required Transform Spawn { get; init; }
+
+    public RZDirection TurnRightEntry { get; init; }
+    public RZDirection StraightEntry { get; init; }
+    public RZDirection TurnRightExit { get; init; }
+    public RZDirection StraightExit { get; init; }
+    public SceneObject? EnterTurnRight { get; init; }
+    public SceneObject? EnterTurnLeft { get; init; }
+    public SceneObject? EnterStraight { get; init; }
+    public SceneObject? ExitTurnRight { get; init; }
+    public SceneObject? ExitTurnLeft { get; init; }
+    public SceneObject? ExitStraight { get; init; }
+
+    protected override SceneObject?[] StationArrows =>
+        field ??= [EnterTurnRight, EnterTurnLeft, EnterStraight, ExitTurnRight, ExitTurnLeft, ExitStraight];
+
+    public void ShowDepotEntryDirection(RZDirection entry) =>
+        Light(entry == TurnRightEntry ? EnterTurnRight : entry == StraightEntry ? EnterStraight : EnterTurnLeft);
+
+    public void ShowDepotExitDirection(RZDirection exit) =>
+        Light(exit == TurnRightExit ? ExitTurnRight : exit == StraightExit ? ExitStraight : ExitTurnLeft);
+
+    public override void HideDirectionArrow()
+    {
+        base.HideDirectionArrow();
+        ResetDirectionArrows();
+    }
+}

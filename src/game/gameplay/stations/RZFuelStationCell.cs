@@ -1,0 +1,27 @@
+using Turnout.Game.World;
+
+namespace Turnout.Game.Gameplay;
+
+/// <summary>The cell of a fuel station.</summary>
+public sealed class RZFuelStationCell : StationCell
+{
+    /// <summary>The side from which the forecourt lies on a driver's right.</summary>
+    public RZDirection RightTurnEntry { get; init; }
+
+    public SceneObject? EnterRightArrow { get; init; }
+    public SceneObject? EnterLeftArrow { get; init; }
+    public SceneObject? ExitRightArrow { get; init; }
+    public SceneObject? ExitLeftArrow { get; init; }
+
+    protected override SceneObject?[] StationArrows => field ??= [EnterRightArrow, EnterLeftArrow, ExitRightArrow, ExitLeftArrow];
+
+    public void ShowFuelEntryDirection(RZDirection entry) => Light(entry == RightTurnEntry ? EnterRightArrow : EnterLeftArrow);
+
+    public void ShowFuelExitDirection(RZDirection exit) => Light(exit == RightTurnEntry ? ExitLeftArrow : ExitRightArrow);
+
+    public override void HideDirectionArrow()
+    {
+        base.HideDirectionArrow();
+        ResetDirectionArrows();
+    }
+}
