@@ -1,6 +1,6 @@
 namespace Turnout.Content.Fires;
 
-/// <summary>What can burn: three simple fires, four normal ones and three difficult ones.</summary>
+/// <summary>What can burn, from the simplest to the most difficult.</summary>
 public enum FireSiteKind
 {
     Skip,

@@ -44,6 +44,10 @@ internal sealed class Lot(int seed, bool snowy)
     public void Solid(float x, float z, float width, float depth, float height) =>
         _solids.Add(Bounds.Around(new(x, height / 2, z), new(width, height, depth)));
 
+    /// <summary>A solid that stands on the origin of a placed model.</summary>
+    public void Solid(MeshBuilder place, Vector3 size) =>
+        _solids.Add(Bounds.Around(new(0, size.Y / 2, 0), size).Transformed(place.Placement));
+
     public void Pave(Finish finish, float x0, float z0, float x1, float z1, int layer = 1) =>
         Mesh.Floor(finish, x0, z0, x1, z1, Lift * layer);
 

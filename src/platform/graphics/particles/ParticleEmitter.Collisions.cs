@@ -13,6 +13,9 @@ public sealed partial class ParticleEmitter
     /// </summary>
     public int CollidesWith { get; set; }
 
+    /// <summary>Another emitter, which is moved to wherever a particle strikes and gives birth to one of its own there.</summary>
+    public ParticleEmitter? Splash { get; init; }
+
     private bool Strikes(Vector3 from, Vector3 step)
     {
         if (CollidesWith == 0 || step == default
@@ -22,6 +25,8 @@ public sealed partial class ParticleEmitter
         }
 
         _hits.Add((hit.Collider.Owner, hit.Point));
+        Splash?.Transform.SetPose(hit.Point, Rotations.Facing(hit.Normal));
+        Splash?.Emit(1);
         return true;
     }
 

@@ -1,0 +1,181 @@
+using Turnout.Content.Sounds;
+using Turnout.Game.Gameplay;
+using Turnout.Platform.Audio;
+using Turnout.Platform.Graphics;
+using Turnout.Platform.Physics;
+
+namespace Turnout.Content.Fires;
+
+/// <summary>The firefighter in the street, the hose in their hands, and its water.</summary>
+internal static class HoseTeam
+{
+    /// <summary>The hose turns about the firefighter's chest, this high above the pavement.</summary>
+    public const float ChestHeight = 1.2f;
+
+    private const float Asphalt = -0.12f;
+    private const float JetGravity = 0.4f;
+
+    /// <summary>The nozzle points this much above the aim, which makes up for the water's fall over a site's distances.</summary>
+    private const float LiftDegrees = 4;
+
+    private static readonly Vector3 Tip = new(0.26f, -0.06f, 0.95f);
+    private static readonly Finish Coat = Color.Hex(0x2A3550);
+    private static readonly Finish Stripe = Palette.SafetyYellow;
+    private static readonly Finish Line = new(Palette.EngineRed, Surface.Rubber);
+    private static readonly Color Spray = Color.Hex(0xDDF1FF);
+
+    /// <summary>Adds the hose, hidden, and all that shows with it.</summary>
+    public static SceneObject Add(SceneObject site, Vector3 stand)
+    {
+        var scenery = site.AddChild("Fight");
+        scenery.Active = false;
+
+        // Catches the ray of a finger that points at the sky, so that the hose follows it there too.
+        scenery.Add(new BoxCollider { IsTrigger = true, Center = new(0, 30, 18), Size = new(160, 60, 1) });
+        scenery.AddChild("WorkLamp", stand + new Vector3(-2, 2.5f, -3.5f), new(5, 8, 0)).Add(new Light
+        {
+            Kind = LightKind.Spot,
+            Color = Palette.Lamplight,
+            Intensity = 0.8f,
+            Range = 42,
+            SpotAngle = 100,
+            FadesByDay = true,
+        });
+        scenery.AddChild("Line", stand.WithY(Asphalt)).Add(Model(nameof(LaidLine), LaidLine));
+        var firefighter = scenery.AddChild("Firefighter", stand.WithY(Asphalt));
+        firefighter.Add(Model(nameof(Firefighter), Firefighter));
+
+        var hose = site.AddChild("Hose", stand);
+        hose.Active = false;
+        hose.Add(Model(nameof(ArmsAndNozzle), ArmsAndNozzle));
+        hose.Add(new HoseCrew { Scenery = scenery, Firefighter = firefighter.Transform });
+        hose.Add(new Hose
+        {
+            hoseWaterSystems = [Jet(hose, Splash(scenery)), Droplets(hose)],
+            Sound = hose.Add(new SoundSource { Clip = Clips.Hose, Loop = true, AutoPlay = true, Positioned = false, Volume = 0 }),
+        });
+        return hose;
+    }
+
+    public static ParticleEmitter AddSteam(SceneObject site)
+    {
+        var steam = site.AddChild("Steam", localAngles: new(-90, 0, 0));
+        steam.Add(new SoundSource { Clip = Clips.SteamHiss, Loop = true, Positioned = false });
+        return steam.Add(new ParticleEmitter
+        {
+            Look = ParticleLook.Steam,
+            Capacity = 36,
+            Rate = 0,
+            Box = new(0.9f),
+            Spread = 65,
+            StartSpeed = 2.2f,
+            StartSize = 0.9f,
+            StartLifetime = 1.3f,
+            StartColor = Color.White.WithAlpha(0.3f),
+            Variation = 0.5f,
+            Growth = 3,
+            Wind = new(0.7f, 3, 0),
+            Drag = 1.6f,
+        });
+    }
+
+    private static MeshRenderer Model(string name, Action<MeshBuilder> draw) =>
+        new() { Mesh = Lazily.Make((typeof(HoseTeam), name), () => MeshBuilder.Build(draw)) };
+
+    private static ParticleEmitter Jet(SceneObject hose, ParticleEmitter splash) => Nozzle(hose, "Jet").Add(new ParticleEmitter
+    {
+        Look = ParticleLook.Water,
+        Capacity = 600,
+        Rate = 300,
+        Spread = 1.1f,
+        SpeedVariation = 0.03f,
+        StartSize = 0.13f,
+        StartLifetime = 1.8f,
+        Variation = 0.1f,
+        StartColor = Spray.WithAlpha(0.55f),
+        ColorOverLife = new Ramp((0, Color.White), (0.7f, Color.White.WithAlpha(0.5f)), (1, Color.White.WithAlpha(0))),
+        Growth = 7,
+        GravityScale = JetGravity,
+        Stretch = 0.03f,
+        CollidesWith = Layers.DefaultRayMask,
+        Splash = splash,
+    });
+
+    // Only the jet collides: a burning point counts the hits of one emitter a frame.
+    private static ParticleEmitter Droplets(SceneObject hose)
+    {
+        var nozzle = Nozzle(hose, "Droplets");
+        nozzle.Add(new ParticleVeloManager());
+        return nozzle.Add(new ParticleEmitter
+        {
+            Look = ParticleLook.Water,
+            Capacity = 400,
+            Spread = 4.5f,
+            StartSize = 0.05f,
+            StartColor = Spray,
+            ColorOverLife = new Ramp((0, Color.White), (0.3f, Color.White.WithAlpha(0))),
+            Wind = new(0, -3, 0),
+            Drag = 0.9f,
+            Stretch = 0.015f,
+        });
+    }
+
+    private static ParticleEmitter Splash(SceneObject scenery) => scenery.AddChild("Splash").Add(new ParticleEmitter
+    {
+        Look = ParticleLook.Water,
+        Capacity = 160,
+        Emitting = false,
+        Spread = 85,
+        StartSpeed = 3.2f,
+        SpeedVariation = 0.6f,
+        StartSize = 0.16f,
+        StartLifetime = 0.5f,
+        StartColor = Spray.WithAlpha(0.6f),
+        Growth = 2,
+        GravityScale = 1,
+        Stretch = 0.03f,
+    });
+
+    // Turned a little inwards, since the nozzle is held beside the point about which the hose is aimed.
+    private static SceneObject Nozzle(SceneObject hose, string name) => hose.AddChild(name, Tip, new(-LiftDegrees, -1, 0));
+
+    private static void Firefighter(MeshBuilder mesh)
+    {
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.2f, 0.28f), (0.22f, -0.26f)])
+        {
+            Vector3 ankle = new(x, 0.2f, z), knee = new(x * 0.85f, 0.52f, z * 0.7f + 0.08f);
+            mesh.Tube(Coat, 8, 0.105f, ankle, knee, new(x / 2, 0.95f, 0));
+            mesh.Tube(Stripe, 8, 0.112f, Vector3.Lerp(ankle, knee, 0.2f), Vector3.Lerp(ankle, knee, 0.42f));
+            mesh.Box(Palette.Rubber, new(x, 0.11f, z + 0.04f), new(0.17f, 0.22f, 0.32f), bevel: 0.04f);
+        }
+
+        var trunk = mesh.At(0, 0.8f, 0).Pitched(6);
+        var coat = trunk.Scaled(1, 1, 0.72f);
+        coat.Lathe(Coat, 10, (0, 0), (0.27f, 0), (0.24f, 0.25f), (0.27f, 0.55f), (0.2f, 0.67f), (0.09f, 0.72f));
+        coat.Lathe(Stripe, 10, (0.272f, 0.05f), (0.264f, 0.12f));
+        coat.Lathe(Stripe, 10, (0.263f, 0.42f), (0.271f, 0.49f));
+        trunk.At(0, 0.14f, -0.26f).Lathe(new Finish(Palette.Chrome, Surface.Metal), 10, (0, 0), (0.1f, 0.04f), (0.1f, 0.44f), (0.06f, 0.52f), (0, 0.54f));
+        trunk.Box(Palette.Rubber, new(0, 0.36f, -0.22f), new(0.26f, 0.06f, 0.3f));
+
+        var head = trunk.At(0, 0.8f, 0.02f);
+        head.Sphere(Color.Hex(0xD9A683), default, 0.115f, sides: 8);
+        head.Pitched(-14).Scaled(1, 1, 1.2f).SmoothUpTo(50).Lathe(new Finish(Palette.SafetyYellow, Surface.Gloss), 12,
+            (0, 0), (0.19f, -0.01f), (0.14f, 0.04f), (0.125f, 0.12f), (0.07f, 0.18f), (0, 0.19f));
+        mesh.Tube(Line, 8, 0.045f, new(0.27f, 1.15f, 0.05f), new(0.33f, 1, -0.3f), new(0.3f, 0.55f, -0.5f), new(0.15f, 0.12f, -0.4f), new(0, 0.05f, 0));
+    }
+
+    private static void ArmsAndNozzle(MeshBuilder mesh)
+    {
+        Vector3 rearHand = Tip with { Z = 0.32f }, frontHand = Tip with { Z = 0.6f };
+        mesh.Tube(Coat, 8, 0.075f, new(0.24f, 0.14f, 0.04f), new(0.4f, -0.06f, 0.02f), rearHand);
+        mesh.Tube(Coat, 8, 0.075f, new(-0.22f, 0.14f, 0.06f), new(-0.14f, -0.04f, 0.38f), frontHand);
+        mesh.Sphere(Palette.Timber, rearHand, 0.08f, sides: 6);
+        mesh.Sphere(Palette.Timber, frontHand, 0.08f, sides: 6);
+        mesh.Tube(Line, 8, 0.045f, Tip with { Z = 0 }, frontHand);
+        mesh.At(frontHand).Along(Axis.Z).Lathe(new Finish(Palette.Chrome, Surface.Chrome), 8, (0.06f, 0), (0.04f, 0.25f), (0.06f, 0.35f), (0, 0.35f));
+    }
+
+    /// <summary>The hose on the road, winding back to the engine, which is out of the picture.</summary>
+    private static void LaidLine(MeshBuilder mesh) => mesh.Tube(Line, 6, 0.045f,
+        [.. Enumerable.Range(0, 24).Select(step => new Vector3(step * 0.42f, 0.05f, 0.5f * MathF.Sin(step * 0.55f) - step * 0.14f))]);
+}

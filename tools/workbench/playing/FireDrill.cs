@@ -1,0 +1,54 @@
+using Turnout.Content.Fires;
+using Turnout.Content.Screens;
+using Turnout.Game.Core;
+using Turnout.Game.Gameplay;
+using Turnout.Platform.Physics;
+
+namespace Turnout.Workbench;
+
+/// <summary>One real fire site and the real fight screen on a practice ground, with a bare tank in place of a truck.</summary>
+public sealed class FireDrill : Behaviour, IWaterSupply
+{
+    private Playthrough _game = null!;
+
+    public RZFire Site { get; private set; } = null!;
+    public FireUI Screen { get; private set; } = null!;
+    public float Water { get; set => field = Math.Max(0, value); } = VehicleProperties.DefaultWater;
+    public float WaterCapacity => VehicleProperties.DefaultWater;
+    public float PumpPower { get; set; } = 10;
+    public float Suppressant { get; set; }
+
+    /// <summary>The site is turned and off the origin, as in the city, unless a place is given.</summary>
+    public static FireDrill Stage(Playthrough game, FireSiteKind kind, Vector3? at = null) => game.Stage(scene =>
+    {
+        var drill = scene.Add("Tank").Add(new FireDrill { _game = game });
+        var root = scene.Add("Site", at ?? new(34, 0, -12), new(0, at is null ? 90 : 0, 0));
+        root.AddChild("Road").Add(new BoxCollider { Center = new(0, -0.62f, 0), Size = new(100, 1, 100) });
+        drill.Site = FireSites.Build(root, kind);
+        drill.Screen = scene.AddScreen("Hud").AddFireFight();
+        return drill;
+    });
+
+    public FireDrill Light(int level, bool burntOut = false)
+    {
+        Site.Initialize(new FireObjectData(1, "", 0, 0, (int)Site.FireCat, FireSites.TopLevel)
+        {
+            FireLod = level,
+            FireTime = burntOut ? 0 : 1,
+            ResetTime = burntOut ? 1 : 0,
+        });
+        return this;
+    }
+
+    public FireDrill Begin()
+    {
+        Site.StartFireFight(this, Screen);
+        Screen.Show(() =>
+        {
+            Screen.Hide();
+            Site.StopFireFight();
+        });
+        _game.RunFrames();
+        return this;
+    }
+}
