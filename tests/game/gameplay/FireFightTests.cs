@@ -31,7 +31,6 @@ public sealed class FireFightTests : IDisposable
             _game.PutOut(drill.Site);
 
             float seconds = _game.App.Clock.Time - start;
-            Console.WriteLine($"{kind} {level} {seconds} {drill.Water}");
             Assert.True(drill.Site.Extinguished && drill.Water > 0 && _game.Shows("Extinguished!") && _game.Shows("0%"));
             if (drill.Site.FireCat == FireCategory.eSimple)
                 Assert.InRange(seconds, 10, 25);
@@ -76,8 +75,8 @@ public sealed class FireFightTests : IDisposable
         Assert.Equal(0, drill.Site.ActiveLod!.Fires[0].FireCollider.HitCount);
 
         _game.Lift().Tap("TankDryButton");
-        drill.Begin().Water = drill.WaterCapacity;
-        _game.PutOut(drill.Site);
+        drill.Water = drill.WaterCapacity;
+        _game.PutOut(drill.Begin().Site);
         Assert.True(drill.Site.Extinguished);
     }
 

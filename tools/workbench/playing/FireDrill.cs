@@ -9,12 +9,14 @@ namespace Turnout.Workbench;
 /// <summary>One real fire site and the real fight screen on a practice ground, with a bare tank in place of a truck.</summary>
 public sealed class FireDrill : Behaviour, IWaterSupply
 {
+    private const float SmallestTank = 1000;
+
     private Playthrough _game = null!;
 
     public RZFire Site { get; private set; } = null!;
     public FireUI Screen { get; private set; } = null!;
-    public float Water { get; set => field = Math.Max(0, value); } = VehicleProperties.DefaultWater;
-    public float WaterCapacity => VehicleProperties.DefaultWater;
+    public float Water { get; set => field = Math.Max(0, value); } = SmallestTank;
+    public float WaterCapacity => SmallestTank;
     public float PumpPower { get; set; } = 10;
     public float Suppressant { get; set; }
 
