@@ -23,7 +23,7 @@ public static class CityAssets
         Asset(AssetId.FestiveTree, StreetAssets.FestiveTree),
         .. CarShape.All.Select((shape, index) => Asset(AssetId.ParkedCar + index, root => StreetAssets.ParkedCar(root, shape))),
         .. Enum.GetValues<Landmark>().Select(landmark => Building(IdOf(landmark), () => Plots.Of(landmark))),
-        .. Enum.GetValues<FireSiteKind>().Select(kind => Building(IdOf(kind), () => Plots.Front(District.Housing, (int)kind))),
+        .. Enum.GetValues<FireSiteKind>().Select(kind => Asset(IdOf(kind), root => FireSites.Build(root, kind))),
         .. from district in Enum.GetValues<District>()
            from variant in Enumerable.Range(0, Plots.FrontCount(district))
            select Building(IdOf(district, variant), () => Plots.Front(district, variant)),
