@@ -32,7 +32,7 @@ public static class MinimapCard
             Target = new Texture(CellPixels, CellPixels),
             OrthographicHeight = CellGrid.CellSize,
             FarClip = 200,
-            ShadowDistance = 240,
+            ShadowDistance = 0,
             Background = Palette.Grass,
             LayerMask = ~Layers.Mask(Layers.Horizon),
         });

@@ -26,7 +26,7 @@ public static class SkyScenery
 
         var around = root.AddChild("Around the camera");
         around.Add(new CameraFollower());
-        around.AddChild("Skyline").Add(new MeshRenderer { Mesh = Skyline.Mesh, Material = new() { Shading = Shading.Backdrop } });
+        Skyline.AddTo(around);
 
         ground.Layer = Layers.Horizon;
         around.SetLayerOfAll(Layers.Horizon);

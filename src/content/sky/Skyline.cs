@@ -6,14 +6,28 @@ namespace Turnout.Content.Sky;
 public static class Skyline
 {
     private const float Radius = 400;
-    private const int HillSegments = 120;
-    private const int TownSegments = 260;
+    private const float Foot = -8;
+    private const int HillSegments = 96;
+    private const int TownSegments = 200;
 
-    private static readonly Color Mountains = Color.Hex(0x7F9CC4, 0.34f);
-    private static readonly Color Hills = Color.Hex(0x6E96A4, 0.36f);
-    private static readonly Color Town = Color.Hex(0x7488A4, 0.34f);
+    // The same faint picture hangs at several depths of the fog, so that a building fades in against the hills as it nears, and
+    // does not appear at once as a pale shape cut out of them.
+    private static readonly float[] Depths = [114, 125, 134];
 
-    public static Mesh Mesh => Lazily.Make(typeof(Skyline), Build);
+    private static readonly Color Mountains = Color.Hex(0x7896C4, 0.1f);
+    private static readonly Color Hills = Color.Hex(0x6494A0, 0.1f);
+    private static readonly Color Town = Color.Hex(0x6C82A6, 0.09f);
+
+    public static void AddTo(SceneObject aroundCamera)
+    {
+        var veil = new Material { Shading = Shading.Backdrop, Blend = Blend.Transparent };
+        foreach (float depth in Depths)
+        {
+            var ring = aroundCamera.AddChild("Skyline");
+            ring.Transform.LocalScale = new Vector3(depth / Radius);
+            ring.Add(new MeshRenderer { Mesh = Lazily.Make(typeof(Skyline), Build), Material = veil, CastsShadows = false });
+        }
+    }
 
     private static Mesh Build()
     {
@@ -53,9 +67,9 @@ public static class Skyline
         Vertex Corner(float turn, float height, Color shade) =>
             new(new Vector3(Maths.Sin(turn * 360) * Radius, height, Maths.Cos(turn * 360) * Radius), Vector3.Up, shade);
 
-        corners.Add(Corner(left.Turn, 0, color.WithAlpha(0)));
+        corners.Add(Corner(left.Turn, Foot, color.WithAlpha(0)));
         corners.Add(Corner(left.Turn, left.Height, color));
         corners.Add(Corner(right.Turn, right.Height, color));
-        corners.Add(Corner(right.Turn, 0, color.WithAlpha(0)));
+        corners.Add(Corner(right.Turn, Foot, color.WithAlpha(0)));
     }
 }

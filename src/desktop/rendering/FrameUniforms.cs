@@ -8,8 +8,8 @@ namespace Turnout.Desktop;
 internal readonly struct FrameUniforms
 {
     // The ground sends back a warm share of the sky's light and of the sun's.
-    private static readonly Vector3 SkyBounce = new(0.66f, 0.6f, 0.52f);
-    private static readonly Vector3 SunBounce = new(0.2f, 0.18f, 0.14f);
+    private static readonly Vector3 SkyBounce = new(0.78f, 0.7f, 0.6f);
+    private static readonly Vector3 SunBounce = new(0.3f, 0.26f, 0.19f);
 
     private readonly Matrix4x4 _worldToClip;
     private readonly Matrix4x4 _worldToShadow;

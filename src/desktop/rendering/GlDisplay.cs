@@ -19,6 +19,7 @@ public sealed class GlDisplay : IDisplay, IDisposable
     private readonly MeshCache _meshes;
     private readonly ScenePainter _painter;
     private readonly UiPainter _uiPainter;
+    private readonly EdgeSmoother? _smoother;
     private RenderTarget? _window;
     private RenderTarget? _multisampled;
     private RenderTarget? _resolved;
@@ -30,7 +31,9 @@ public sealed class GlDisplay : IDisplay, IDisposable
         (_gl, _windowPixels, _offScreen) = (gl, windowPixels, offScreen);
         Textures = new TextureCache(gl);
         _meshes = new MeshCache(gl);
-        _painter = new ScenePainter(gl, Textures, _meshes);
+        bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+        _smoother = isSoftware ? new EdgeSmoother(gl) : null;
+        _painter = new ScenePainter(gl, new ShaderLibrary(gl, isSoftware), Textures, _meshes);
         _uiPainter = new UiPainter(gl, Textures);
     }
 
@@ -80,9 +83,10 @@ public sealed class GlDisplay : IDisplay, IDisposable
 
     public void Dispose()
     {
-        foreach (IDisposable? part in (IDisposable?[])[_window, _multisampled, _resolved, _multisampledForTextures, _painter, _meshes, Textures])
+        IDisposable?[] parts =
+            [_window, _multisampled, _resolved, _multisampledForTextures, _smoother, _painter, _uiPainter, _meshes, Textures];
+        foreach (IDisposable? part in parts)
             part?.Dispose();
-        _uiPainter.Dispose();
     }
 
     private void DrawWindow(DrawList list)
@@ -90,10 +94,20 @@ public sealed class GlDisplay : IDisplay, IDisposable
         RenderTarget window = Window();
 
         // Samples resolve only into a buffer of their own size and format, which a window's need not be.
-        bool direct = list.Size == window.Size && (_offScreen || list.Quality == QualityLevel.Low);
-        DrawInto(direct ? window : Fitted(ref _resolved, list.Size, 0), list, ref _multisampled);
+        bool direct = list.Size == window.Size && (_smoother is not null || list.Quality == QualityLevel.Low);
+        RenderTarget picture = direct ? window : Fitted(ref _resolved, list.Size, 0);
+        if (_smoother is not null && list.Quality != QualityLevel.Low)
+        {
+            _painter.Draw(list, _smoother.Rough(list.Size));
+            _smoother.SmoothInto(picture);
+        }
+        else
+        {
+            DrawInto(picture, list, ref _multisampled);
+        }
+
         if (!direct)
-            _resolved!.CopyTo(window);
+            picture.CopyTo(window);
         EndFrame();
     }
 

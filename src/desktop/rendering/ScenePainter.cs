@@ -4,9 +4,8 @@ using Turnout.Platform.Graphics;
 namespace Turnout.Desktop;
 
 /// <summary>Draws a draw list: the shadow map, the opaque faces, the sky behind them, and last whatever blends.</summary>
-internal sealed class ScenePainter(GL gl, TextureCache textures, MeshCache meshes) : IDisposable
+internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache textures, MeshCache meshes) : IDisposable
 {
-    private readonly ShaderLibrary _shaders = new(gl);
     private readonly ShadowMap _shadows = new(gl);
     private readonly LampMap _lamps = new();
     private readonly uint _frameBlock = gl.GenBuffer();
@@ -41,7 +40,7 @@ internal sealed class ScenePainter(GL gl, TextureCache textures, MeshCache meshe
 
     public void Dispose()
     {
-        _shaders.Dispose();
+        shaders.Dispose();
         _shadows.Dispose();
         gl.DeleteBuffer(_frameBlock);
         gl.DeleteVertexArray(_noVertices);
@@ -63,7 +62,8 @@ internal sealed class ScenePainter(GL gl, TextureCache textures, MeshCache meshe
     private static void SetLights(ShaderProgram program, List<LocalLight> lights, int chosen)
     {
         Span<Vector4> rows = stackalloc Vector4[LocalLight.PerDraw * 3];
-        for (int row = 0; chosen != 0; chosen &= chosen - 1)
+        int row = 0;
+        for (; chosen != 0; chosen &= chosen - 1)
         {
             LocalLight light = lights[int.TrailingZeroCount(chosen)];
             bool isSpot = light.ConeCosine > -1;
@@ -73,6 +73,7 @@ internal sealed class ScenePainter(GL gl, TextureCache textures, MeshCache meshe
         }
 
         program.Set("lights", rows);
+        program.Set("lightCount", row / 3);
     }
 
     private ShaderFeatures PrepareLighting(DrawList list)
@@ -100,8 +101,8 @@ internal sealed class ScenePainter(GL gl, TextureCache textures, MeshCache meshe
 
     private void DrawSky(in Viewpoint view)
     {
-        _shaders.Sky.Use();
-        _shaders.Sky.Set("screenToWorld", view.Right / view.Projection.M11, view.Up / view.Projection.M22, view.Forward);
+        shaders.Sky.Use();
+        shaders.Sky.Set("screenToWorld", view.Right / view.Projection.M11, view.Up / view.Projection.M22, view.Forward);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
@@ -113,7 +114,7 @@ internal sealed class ScenePainter(GL gl, TextureCache textures, MeshCache meshe
         foreach (ref readonly Batch batch in pass.Batches)
         {
             Material material = batch.Material;
-            ShaderProgram program = _shaders.For(material.Shading, FeaturesOf(batch, lighting));
+            ShaderProgram program = shaders.For(material.Shading, FeaturesOf(batch, lighting));
             program.Use();
             SetMaterial(program, material);
             if (material.Shading == Shading.Lit)
@@ -164,6 +165,7 @@ internal sealed class ScenePainter(GL gl, TextureCache textures, MeshCache meshe
                 break;
             case Shading.Particle:
                 program.Set("shape", ShapeOf(material.Look));
+                program.Set("nearest", material.Look is ParticleLook.Rain or ParticleLook.Snow ? 2.2f : 0.4f);
                 break;
         }
     }

@@ -4,13 +4,12 @@ using Turnout.Platform.Graphics;
 namespace Turnout.Desktop;
 
 /// <summary>Builds each variant of the scene's shaders when it is first needed.</summary>
-internal sealed class ShaderLibrary(GL gl) : IDisposable
+internal sealed class ShaderLibrary(GL gl, bool isSoftware) : IDisposable
 {
     private readonly Dictionary<(Shading, ShaderFeatures), ShaderProgram> _programs = [];
-    private readonly bool _isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
     private ShaderProgram? _sky;
 
-    public ShaderProgram Sky => _sky ??= Prepared(ShaderProgram.Load(gl, "sky"));
+    public ShaderProgram Sky => _sky ??= Prepared(ShaderProgram.Load(gl, "screen", "sky", []));
 
     public ShaderProgram For(Shading shading, ShaderFeatures features)
     {
@@ -44,7 +43,7 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
             (features.HasFlag(ShaderFeatures.LocalLights), "LOCAL_LIGHTS"),
             (features.HasFlag(ShaderFeatures.Windows), "WINDOWS"),
             (features.HasFlag(ShaderFeatures.Textured), "TEXTURED"),
-            (!_isSoftware, "WIDE_SHADOW_FILTER"),
+            (!isSoftware, "WIDE_SHADOW_FILTER"),
         ];
         return switches.Where(entry => entry.On).Select(entry => entry.Name);
     }

@@ -15,6 +15,6 @@ void main()
     vUv = uv;
     gl_Position = worldToClip * vec4(world, 1.0);
 #ifdef BACKDROP
-    gl_Position.z = gl_Position.w * 0.999999;
+    vColor *= vec4(toScreen(skyLight * 0.9 + sunLight * 0.4) * (1.0 - 0.5 * nightGlow), 1.0 - 0.8 * cloudCover * cloudCover);
 #endif
 }

@@ -43,12 +43,13 @@ vec3 lampLight(vec3 world, vec3 normal)
 #endif
 
 #ifdef LOCAL_LIGHTS
+uniform int lightCount;
 uniform vec4 lights[LIGHTS_PER_DRAW * 3]; // position and 1 / range squared; colour and cone's softness; direction and cone
 
 vec3 localLight(vec3 world, vec3 normal)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < LIGHTS_PER_DRAW; i++)
+    for (int i = 0; i < lightCount; i++)
     {
         vec4 place = lights[i * 3], color = lights[i * 3 + 1], aim = lights[i * 3 + 2];
         vec3 toLight = place.xyz - world;

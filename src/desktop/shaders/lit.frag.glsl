@@ -49,14 +49,14 @@ void main()
 
 #ifdef WINDOWS
     float glass;
-    vec3 lamplight;
-    window(vCell, pixel, vWindow.x, vWindow.y, color, glass, lamplight);
+    vec3 shine;
+    window(vCell, pixel, vWindow.x, vWindow.y, color, glass, shine);
     gloss = mix(gloss, 1.3, glass);
-    emitted += lamplight;
+    emitted += shine;
 #endif
 
     float dirt = saturate(vMottle.z * (1.0 + mottle * 0.9)) * 0.85;
-    float snowed = saturate((vWear.w * saturate(normal.y * 3.0 - 1.2) - 0.3 + mottle * 0.5) * 2.2) * saturate(vWear.w * 9.0);
+    float snowed = vWear.w * saturate((normal.y - 0.42 + mottle * 0.25) * 7.0) * saturate(0.85 + vWear.w * 0.25 + mottle * (1.0 - vWear.w) * 1.3);
     float wet = wetness * saturate(normal.y * 8.0 - 7.0);
     color = mix(mix(color, mud, dirt), snow, snowed) * (1.0 - 0.16 * wet);
     gloss = max(gloss * (1.0 - dirt), wet * (0.5 + mottle * 0.6)) * (1.0 - snowed);

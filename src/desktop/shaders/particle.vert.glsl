@@ -1,6 +1,7 @@
 #include "frame.glsl"
 #include "mesh.glsl"
 
+uniform float nearest; // nothing nearer is drawn, which keeps the weather out of a cab
 uniform vec4 shape; // raggedness, hardness of the edge, how much it shines by itself, how much it is a flame
 
 out vec2 vUv;
@@ -17,7 +18,7 @@ void main()
     float fog = fogAt(range * 0.8);
     vec3 lit = toScreen(color.rgb * color.rgb * (skyLight * 1.15 + sunLight * 0.6 + 0.02));
     vColor.rgb = mix(mix(lit, haze(sight / range), fog), color.rgb, shape.z);
-    vColor.a = color.a * (1.0 - fog) * saturate((range - 0.4) / (radius + 0.6) - 0.3);
+    vColor.a = color.a * (1.0 - fog) * saturate((range - nearest) / (radius + 0.6) - 0.3);
     vUv = uv;
     vGrain = vec3(seed * 91.0, seed * 57.0 - time * mix(0.25, 2.6, shape.w), life);
 

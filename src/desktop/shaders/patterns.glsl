@@ -19,9 +19,9 @@ float masonry(vec2 point, vec2 pixel, vec4 grid, vec2 wear)
     return 1.0 + mix(shade, wear.x, max(joints.x, joints.y)) * sharpness;
 }
 
-// Draws the window of a unit square over the wall's colour, and says where its glass is and what light comes through it.
+// Draws the window of a unit square over the wall's colour, and says where its glass is and what light comes from it.
 //   kind: 0 none, 1 a window in a wall, 2 one that fills the square, 3 a shop's
-void window(vec2 point, vec2 pixel, float kind, float wall, inout vec3 color, out float glass, out vec3 lamplight)
+void window(vec2 point, vec2 pixel, float kind, float wall, inout vec3 color, out float glass, out vec3 shine)
 {
     const vec3 trim = vec3(0.96, 0.95, 0.92), room = vec3(0.16, 0.22, 0.29), curtain = vec3(0.55, 0.53, 0.5);
     bool inWall = kind == 1.0, shop = kind == 3.0;
@@ -40,5 +40,10 @@ void window(vec2 point, vec2 pixel, float kind, float wall, inout vec3 color, ou
     color = mix(color, mix(room, curtain, drawn) * (1.0 - 0.4 * saturate(height * 5.0 - 3.5)), glass);
 
     vec3 bulb = mix(vec3(1.0, 0.52, 0.16), vec3(1.0, 0.78, 0.42), fract(chance * 13.0));
-    lamplight = bulb * (glass * nightGlow * float(shop || chance < 0.42) * (0.8 + 0.2 * height) * (1.0 - 0.5 * drawn));
+    float lit = max(nightGlow * float(shop || chance < 0.42), 0.045 * float(shop)) * (0.75 + 0.25 * height) * (1.0 - 0.5 * drawn);
+
+    // Seen from the street, real panes mirror the houses opposite. A slant of sky reads more clearly as glass.
+    float slant = saturate(3.0 - abs(within.x / inner.x - height * 0.6 + chance - 0.5) * 7.0);
+    vec3 sky = mix(horizon, zenith, 0.35);
+    shine = (bulb * lit + sky * sky * (0.085 + 0.04 * height + 0.035 * slant)) * glass;
 }

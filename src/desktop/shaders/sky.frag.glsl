@@ -1,7 +1,9 @@
 #include "frame.glsl"
 #include "noise.glsl"
 
-in vec3 vSight;
+uniform mat3 screenToWorld;
+
+in vec2 vCorner;
 
 out vec4 pixelColor;
 
@@ -25,7 +27,7 @@ vec2 clouds(vec3 direction)
 
 void main()
 {
-    vec3 direction = normalize(vSight);
+    vec3 direction = normalize(screenToWorld * vec3(vCorner, 1.0));
     vec3 color = haze(direction);
     direction.y = max(direction.y, 0.0);
     float aloft = smoothstep(0.05, 0.24, direction.y), clearness = 1.0 - cloudCover * cloudCover;

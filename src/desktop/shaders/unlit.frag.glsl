@@ -15,10 +15,10 @@ void main()
 #ifdef TEXTURED
     color *= texture(picture, vUv);
 #endif
-    float range = length(vSight), fog = fogAt(range);
 #ifdef BACKDROP
-    pixelColor = vec4(mix(haze(vSight / range), color.rgb * toScreen(skyLight + sunLight * 0.4), color.a), 1.0);
+    pixelColor = color;
 #else
+    float range = length(vSight), fog = fogAt(range);
     pixelColor = vec4(mix(color.rgb, haze(vSight / range), fog), color.a * (1.0 - fog));
 #endif
 }

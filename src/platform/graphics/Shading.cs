@@ -9,7 +9,7 @@ public enum Shading
     /// <summary>The plain colour, whatever the light; only fog dims it.</summary>
     Unlit,
 
-    /// <summary>Scenery beyond the fog: the haze, shaded towards the vertex colour by its alpha, behind everything else.</summary>
+    /// <summary>A see-through veil of far scenery: untouched by fog, dimmed by the hour, and the first thing to be blended.</summary>
     Backdrop,
 
     /// <summary>

@@ -17,7 +17,7 @@ public sealed class Town : ISubject
     [
         .. Enum.GetValues<District>().SelectMany(district => new Shot[]
         {
-            new($"district-{Slug(district)}", studio => Approach(studio, Typical(district), distance: 84, arrow: false)),
+            new($"district-{Slug(district)}", studio => Street(studio, district, Noon)),
             new($"aerial-{Slug(district)}", studio => Aerial(studio, Typical(district))),
         }),
         .. TownPlan.Cells.Where(cell => cell.Design.Layout.Arms.Length > 0).DistinctBy(cell => cell.Design.Layout)
@@ -27,6 +27,10 @@ public sealed class Town : ISubject
                 new($"plan-{Slug(cell.Design.Layout)}", studio => Aerial(studio, cell, height: 105)),
             }),
     ];
+
+    /// <summary>Stages a typical street of a district at a time of day.</summary>
+    public static RZClimate Street(Studio studio, District district, float time) =>
+        Approach(studio, Typical(district), distance: 84, arrow: false, time);
 
     private static string Slug(object name) => name.ToString()!.ToLowerInvariant().Replace(' ', '-');
 
@@ -47,21 +51,25 @@ public sealed class Town : ISubject
     }
 
     // The cells stream in around the camera as they do around the truck, so the picture has the holes that a drive would have.
-    private static void Approach(Studio studio, PlannedCell planned, float distance, bool arrow)
+    private static RZClimate Approach(Studio studio, PlannedCell planned, float distance, bool arrow, float time = Noon)
     {
         var world = Load(studio, planned);
-        var cell = world.GetCell(planned.X, planned.Y);
         var (design, arms) = (planned.Design, planned.Design.Layout.Arms);
         var driver = arms[0].Inbound(distance, arms[0].Profile.Lanes[^1]).Swung(design.Yaw);
+        var camera = studio.Look(driver.Moved(0, 0, EyeHeight).Position, driver.Moved(0, 30, 2).Position, fieldOfView: 58);
+        camera.ShadowDistance = 80;
+        camera.Owner.Add(new RZPlayer());
+        var climate = studio.Game.Stage(scene => SkyScenery.Add(scene, camera));
+        climate.SetTime(time);
+
+        var cell = world.GetCell(planned.X, planned.Y);
         if (Before(planned) is { } before)
             world.GetCell(before.X, before.Y);
 
-        var camera = studio.Look(driver.Moved(0, 0, EyeHeight).Position, driver.Moved(0, 30, 2).Position, fieldOfView: 58);
-        camera.Owner.Add(new RZPlayer());
-        studio.Game.Stage(scene => SkyScenery.Add(scene, camera)).SetTime(Noon);
         studio.Game.Run(2.5f);
         if (arrow)
             ShowArrow(cell, design.SideOf(arms[0]), design.SideOf(arms[^1].Yaw == 0 && arms.Length == 3 ? arms[1] : arms[^1]));
+        return climate;
     }
 
     private static void ShowArrow(RZCell cell, RZDirection entry, RZDirection exit)
