@@ -42,14 +42,15 @@ public static partial class Kit
     }
 
     /// <summary>The scene's toast line, so far from the top or bottom edge.</summary>
-    public static KVNotification AddToasts(this SceneObject screen, ENotificationPlacement edge, float distance = Theme.Margin)
+    public static KVNotification AddToasts(this SceneObject screen, ENotificationPlacement edge, float distance = Theme.Margin,
+        float width = 640)
     {
-        const float Width = 640, Height = 44;
+        const float Height = 44;
         var atTop = edge == ENotificationPlacement.eTop;
         Func<float, float, float, float, At> from = atTop ? At.Top : At.Bottom;
-        var lane = screen.AddWidget("Toasts", from(0, 0, Width + Height, distance + Height + 8), new Panel()).Owner;
+        var lane = screen.AddWidget("Toasts", from(0, 0, width + Height, distance + Height + 8), new Panel()).Owner;
         var style = TextStyle.Strong.Centered.In(Theme.Night);
-        var label = lane.AddText("Toast", from(0, distance, Width, Height), "", style).Hidden();
+        var label = lane.AddText("Toast", from(0, distance, width, Height), "", style).Hidden();
         label.Plate = Color.Hex(0xF5F2EA);
         label.Owner.Add(new MoveTween { Duration = 0.3f, Easing = Easing.Settle });
         return label.Owner.Add(new KVNotification { Placement = edge });

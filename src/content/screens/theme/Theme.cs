@@ -31,7 +31,7 @@ public static class Theme
 
     /// <summary>A button on a card.</summary>
     public static readonly ControlLook Secondary =
-        new(Color.Hex(0x2B3646), Color.Hex(0x3A485C), Color.Hex(0x222B38), Color.Hex(0x2B3646));
+        new(Color.Hex(0x2B3646), Color.Hex(0x3A485C), Color.Hex(0x4A5A72), Color.Hex(0x2B3646));
 
     /// <summary>A button that stands on the scene.</summary>
     public static readonly ControlLook Glass = new(Card, Color.Hex(0x2F3B4D, 0.94f), Color.Hex(0x46556B, 0.94f), Card);

@@ -10,6 +10,8 @@ public abstract class Control : Behaviour
     private const float PressedSqueeze = 0.96f;
     private const float SettlingRate = 18;
 
+    private float _shownAt = float.NegativeInfinity;
+
     /// <summary>The widget whose colour shows the state.</summary>
     public Widget? Face { get; set; }
 
@@ -38,12 +40,6 @@ public abstract class Control : Behaviour
 
     protected virtual bool ShrinksWhenPressed => true;
 
-    protected override void OnEnabled() => ShowState(1);
-
-    protected override void OnDisabled() => ShowState(1);
-
-    protected override void OnFrame() => ShowState(1 - MathF.Exp(-SettlingRate * Clock.RealDeltaTime));
-
     /// <summary>Runs the handlers with this as the current control.</summary>
     protected void Raise(Handlers handlers)
     {
@@ -62,8 +58,11 @@ public abstract class Control : Behaviour
 
     protected void PlayClick() => App.UI.PlaySound(Owner.GetInParent<UiRoot>()?.ClickSound, App.UI.ClickVolume);
 
-    private void ShowState(float share)
+    /// <summary>Eases the look towards the state. Drawing calls it, so it also reaches a control that is not enabled.</summary>
+    internal void ShowState()
     {
+        var share = 1 - MathF.Exp(-SettlingRate * (Clock.RealTime - _shownAt));
+        _shownAt = Clock.RealTime;
         var pressed = Enabled && Area.IsPressed;
         if (Owner.Get<Widget>() is { } widget)
         {

@@ -43,7 +43,7 @@ public sealed class UiDrawList
     internal void Add(Box box, in Matrix3x2 toScreen, Box place, in Ink ink, Vector4 shape, Vector4 style,
         Texture? picture = null)
     {
-        if (!box.Through(toScreen).Overlaps(_clip.Box))
+        if (ink.From.W + ink.To.W < Unseen || !box.Through(toScreen).Overlaps(_clip.Box))
             return;
 
         ExtendBatch(picture);
@@ -115,11 +115,12 @@ public sealed class UiDrawList
             return;
         }
 
+        item.Get<Control>()?.ShowState();
         Brush brush = new(Matrix3x2.CreateScale(widget.Squeeze) * toScreen, inherited.Opacity * widget.Opacity * widget.Dimming);
         if (brush.Opacity < Unseen)
             return;
 
-        if (widget.Enabled && widget.Color.A >= Unseen)
+        if (widget.Enabled)
             widget.Draw(this, brush);
 
         var outer = _clip;

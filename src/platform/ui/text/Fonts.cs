@@ -29,6 +29,9 @@ public static class Fonts
         lock (Gate)
         {
             using var font = Open(glyph.Face);
+
+            // A face that stands in for a missing character often comes in one weight only.
+            font.Embolden = weight != FontWeight.Regular && !glyph.Face.IsBold;
             var path = font.GetGlyphPath(glyph.Id) ?? new SKPath();
             path.Transform(SKMatrix.CreateScale(size / MeasuringSize, size / MeasuringSize));
             return path;
