@@ -15,9 +15,9 @@ public sealed partial record Chassis
         Track = 2,
         Powertrains =
         [
-            new("6.7 Diesel", Torque: 1050, TopSpeed: 100, ShiftTime: 0.35f, FuelConsumption: 26, Tank: 120),
-            new("7.7 Turbo", Torque: 1350, TopSpeed: 112, ShiftTime: 0.28f, FuelConsumption: 27, Tank: 150),
-            new("9.0 Twin Turbo", Torque: 1750, TopSpeed: 125, ShiftTime: 0.2f, FuelConsumption: 29, Tank: 190),
+            new("6.7 Diesel", Torque: 1300, TopSpeed: 100, ShiftTime: 0.26f, FuelConsumption: 26, Tank: 120),
+            new("7.7 Turbo", Torque: 1650, TopSpeed: 112, ShiftTime: 0.22f, FuelConsumption: 27, Tank: 150),
+            new("9.0 Twin Turbo", Torque: 2150, TopSpeed: 125, ShiftTime: 0.2f, FuelConsumption: 29, Tank: 190),
         ],
     };
 
@@ -37,9 +37,9 @@ public sealed partial record Chassis
         TopHeaviness = 0.38f,
         Powertrains =
         [
-            new("4.5 Diesel", Torque: 760, TopSpeed: 120, ShiftTime: 0.28f, FuelConsumption: 17, Tank: 100),
-            new("5.2 Turbo", Torque: 960, TopSpeed: 132, ShiftTime: 0.22f, FuelConsumption: 18, Tank: 125),
-            new("6.6 V8", Torque: 1220, TopSpeed: 145, ShiftTime: 0.16f, FuelConsumption: 20, Tank: 160),
+            new("4.5 Diesel", Torque: 950, TopSpeed: 120, ShiftTime: 0.22f, FuelConsumption: 17, Tank: 100),
+            new("5.2 Turbo", Torque: 1150, TopSpeed: 132, ShiftTime: 0.22f, FuelConsumption: 18, Tank: 125),
+            new("6.6 V8", Torque: 1500, TopSpeed: 145, ShiftTime: 0.16f, FuelConsumption: 20, Tank: 160),
         ],
     };
 
@@ -58,9 +58,9 @@ public sealed partial record Chassis
         Travel = 0.32f,
         Powertrains =
         [
-            new("8.3 Straight Six", Torque: 1300, TopSpeed: 102, ShiftTime: 0.4f, FuelConsumption: 30, Tank: 160),
-            new("10.5 Turbo", Torque: 1680, TopSpeed: 114, ShiftTime: 0.32f, FuelConsumption: 32, Tank: 200),
-            new("12.7 V8", Torque: 2150, TopSpeed: 126, ShiftTime: 0.24f, FuelConsumption: 34, Tank: 240),
+            new("8.3 Straight Six", Torque: 1600, TopSpeed: 102, ShiftTime: 0.3f, FuelConsumption: 30, Tank: 160),
+            new("10.5 Turbo", Torque: 2050, TopSpeed: 114, ShiftTime: 0.24f, FuelConsumption: 32, Tank: 200),
+            new("12.7 V8", Torque: 2600, TopSpeed: 126, ShiftTime: 0.24f, FuelConsumption: 34, Tank: 240),
         ],
     };
 
@@ -78,9 +78,9 @@ public sealed partial record Chassis
         Braking = 0.6f,
         Powertrains =
         [
-            new("10.8 Diesel", Torque: 1650, TopSpeed: 96, ShiftTime: 0.4f, FuelConsumption: 36, Tank: 220),
-            new("12.9 Turbo", Torque: 2150, TopSpeed: 107, ShiftTime: 0.32f, FuelConsumption: 38, Tank: 270),
-            new("15.6 Compound", Torque: 2750, TopSpeed: 118, ShiftTime: 0.25f, FuelConsumption: 41, Tank: 330),
+            new("10.8 Diesel", Torque: 2000, TopSpeed: 96, ShiftTime: 0.3f, FuelConsumption: 36, Tank: 220),
+            new("12.9 Turbo", Torque: 2600, TopSpeed: 107, ShiftTime: 0.24f, FuelConsumption: 38, Tank: 270),
+            new("15.6 Compound", Torque: 3350, TopSpeed: 118, ShiftTime: 0.25f, FuelConsumption: 41, Tank: 330),
         ],
     };
 
@@ -99,9 +99,9 @@ public sealed partial record Chassis
         Travel = 0.3f,
         Powertrains =
         [
-            new("16.0 V8", Torque: 2900, TopSpeed: 112, ShiftTime: 0.3f, FuelConsumption: 46, Tank: 300),
-            new("18.3 V10", Torque: 3600, TopSpeed: 124, ShiftTime: 0.24f, FuelConsumption: 49, Tank: 360),
-            new("24.0 V12", Torque: 4500, TopSpeed: 136, ShiftTime: 0.18f, FuelConsumption: 53, Tank: 440),
+            new("16.0 V8", Torque: 3550, TopSpeed: 112, ShiftTime: 0.3f, FuelConsumption: 46, Tank: 300),
+            new("18.3 V10", Torque: 4400, TopSpeed: 124, ShiftTime: 0.24f, FuelConsumption: 49, Tank: 360),
+            new("24.0 V12", Torque: 5500, TopSpeed: 136, ShiftTime: 0.18f, FuelConsumption: 53, Tank: 440),
         ],
     };
 }

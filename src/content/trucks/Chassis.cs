@@ -64,13 +64,15 @@ public sealed partial record Chassis
     /// <summary>A key is all or nothing, so the faster the vehicle goes, the more slowly a held key winds on lock.</summary>
     private static CarController Tuned(CarController controller)
     {
-        (controller.steerTime, controller.veloSteerTime) = (0.2f, 0.1f);
+        (controller.steerTime, controller.veloSteerTime) = (0.2f, 0.115f);
         (controller.steerReleaseTime, controller.veloSteerReleaseTime) = (0.15f, 0.01f);
         controller.steerCorrectionFactor = 2;
+        controller.throttleReleaseTime = 0.25f;
         controller.AutoLimitThrottle = true;
         // The tyres' tables end at a car's load, and under a truck they call ordinary slips excessive.
         (controller.TCSAllowedSlip, controller.ABSAllowedSlip) = (0.7f, 0.3f);
         controller.ESPStrength = 1;
+        controller.SteerAssistanceMinVelocity = 55;
         return controller;
     }
 
@@ -96,6 +98,8 @@ public sealed partial record Chassis
 
     private void AddDrivetrain(SceneObject vehicle, Powertrain powertrain)
     {
+        // Braking sets the engine's inertia to 0.5 whatever its size, so the size goes into the multiplier.
+        float flywheel = powertrain.Torque / 260f;
         var drivetrain = vehicle.Add(new Drivetrain
         {
             transmission = Drivetrain.Transmissions.XWD,
@@ -103,11 +107,15 @@ public sealed partial record Chassis
             finalDriveRatio = powertrain.FinalDrive(WheelRadius),
             shiftTime = powertrain.ShiftTime,
             shiftDownRPM = Powertrain.ShiftDownRPM,
-            engageRPM = 950,
+            // Told the whole mass, the gearbox would never leave first gear on a ramp, nor pull away in second.
+            totalMass = Mass / 4,
+            engageRPM = 1200,
             disengageRPM = 750,
             maxPowerRPM = 2200,
-            engineInertia = powertrain.Torque / 1500f,
-            engineFrictionFactor = 0.2f,
+            engineInertia = 0.5f,
+            externalMultiplier = flywheel,
+            drivetrainInertia = 0.02f / flywheel,
+            engineFrictionFactor = 0.12f,
             differentialLockCoefficient = Mass / 60,
             fuelConsumptionAtConstantSpeed = powertrain.FuelConsumption,
             fuelConsumptionSpeed = 60,

@@ -10,12 +10,12 @@ namespace Turnout.Content.Trucks;
 public sealed record Powertrain(string Name, int Torque, float TopSpeed, float ShiftTime, float FuelConsumption, float Tank)
 {
     /// <summary>
-    /// Changing down here, with gears half as long again as each other, the gearbox takes them one at a time and never
+    /// Changing down here, with each gear 1.58 times as long as the last, the gearbox takes them one at a time and never
     /// lands outside its own range.
     /// </summary>
-    internal const float ShiftDownRPM = 1400;
+    internal const float ShiftDownRPM = 1270;
 
-    private const float TopSpeedRPM = 2520;
+    private const float TopSpeedRPM = 2370;
     private const float ShownPerMetreASecond = 5.04f;
 
     // The last point is a governor: the pull fades away instead of being cut.
@@ -25,8 +25,8 @@ public sealed record Powertrain(string Name, int Torque, float TopSpeed, float S
     public TorqueCurveData[] TorqueCurve =>
         [.. Shape.Select(point => new TorqueCurveData(point.Rpm, Maths.RoundToInt(point.Share * Torque)))];
 
-    /// <summary>Reverse, neutral and five forward.</summary>
-    public float[] Gears => [-4.4f, 0, 5.06f, 3.38f, 2.25f, 1.5f, 1];
+    /// <summary>Reverse, neutral and four forward.</summary>
+    public float[] Gears => [-3.9f, 0, 3.94f, 2.5f, 1.58f, 1];
 
     public float FinalDrive(float wheelRadius) =>
         MathF.Round(TopSpeedRPM * Drivetrain.RPM2angularVelo * wheelRadius / (TopSpeed / ShownPerMetreASecond), 2);

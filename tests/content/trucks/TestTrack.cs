@@ -13,7 +13,7 @@ public sealed class TestTrack : IDisposable
         var tilt = new Vector3(-MathF.Atan(slope) * Maths.DegreesPerRadian, 0, 0);
         Truck = Game.Stage(scene =>
         {
-            Slab(scene.Add("Ground", default, tilt), new(0, -1, 0), new(3000, 2, 3000));
+            Slab(scene.Add("Ground", default, tilt), new(0, -1, 0), new(4000, 2, 4000));
             var truck = scene.Add("Truck", default, tilt);
             chassis.Build(truck, Keys);
             Fit(truck.Require<Drivetrain>(), chassis, chassis.Powertrains[powertrain]);
@@ -34,7 +34,7 @@ public sealed class TestTrack : IDisposable
     public List<int> Gears { get; } = [];
 
     /// <summary>The furthest that the body has leaned from upright, in degrees.</summary>
-    public float GreatestLean { get; set; }
+    public float GreatestLean { get; private set; }
 
     public float Shown => Drivetrain.FakeVeloKmh;
     public Vector3 Position => Truck.Transform.Position;
@@ -67,6 +67,12 @@ public sealed class TestTrack : IDisposable
         return Until(() => Shown >= shown);
     }
 
+    public void FlatOut()
+    {
+        (Keys.Throttle, Keys.Limit) = (true, float.PositiveInfinity);
+        For(22);
+    }
+
     public void Dispose() => Game.Dispose();
 
     private static void Fit(Drivetrain drivetrain, Chassis chassis, Powertrain powertrain)
@@ -97,6 +103,7 @@ public sealed class TestTrack : IDisposable
         public bool Throttle { get; set; }
         public bool Brake { get; set; }
         public int Steer { get; set; }
+        public int? Gear { get; set; }
         public float Limit { get; set; } = float.PositiveInfinity;
 
         protected override void GetInput(
@@ -106,7 +113,7 @@ public sealed class TestTrack : IDisposable
             throttleInput = _throttle = Ease(_throttle, Throttle && drivetrain.FakeVeloKmh < Limit ? 1 : 0, 2, 4);
             brakeInput = _brake = Ease(_brake, Brake ? 1 : 0, 1.25f, 4);
             steerInput = Ease(steerInput, Steer, 1, 2);
-            targetGear = drivetrain.gear;
+            (targetGear, Gear) = (Gear ?? drivetrain.gear, null);
         }
 
         protected override void OnPhysicsStep()
