@@ -58,7 +58,7 @@ internal static class Businesses
         cinema.Mesh.Block(Finishes.Whitewash, new(0, 12.6f, 0.4f), new(5, 1.2f, 1.4f));
 
         var tower = cinema.Front with { Mesh = cinema.Mesh.At(0, 0, -0.3f) };
-        tower.Sign("ROXY", Palette.Navy, 0, 9.6f, 7, 2.4f);
+        tower.Sign("CINEMA", Palette.Navy, 0, 9.6f, 7, 2.4f);
         foreach (float x in (float[])[-2.4f, 0, 2.4f])
             tower.Panes(new Finish(Palette.Navy, Surface.ShopWindow), x, 5.2f, 1.2f, 3.8f, up: 3);
 

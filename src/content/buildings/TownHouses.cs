@@ -14,6 +14,7 @@ internal static class TownHouses
         "GROCER", "CYCLES", "SWEETS", "OPTICIAN", "WINES", "HATS", "CHEMIST", "PETS", "NOODLES", "PHOTO", "ICES",
     ];
 
+    private static readonly int[] Heights = [2, 3, 1, 2, 3];
     private static readonly Action<Shell>[] Tops = [SteppedGable, Mansard, PointedGable, Dormered, Parapet];
 
     public static void Two(Lot lot)
@@ -46,12 +47,10 @@ internal static class TownHouses
     private static void Row(Lot lot, params float[] widths)
     {
         float left = -Plot.Size / 2;
-        int storeys = lot.Dice.Range(0, 3), home = lot.Dice.Range(0, widths.Length + 1);
+        int home = lot.Dice.Range(0, widths.Length + 1);
         for (int i = 0; i < widths.Length; left += widths[i++])
         {
-            // Neighbours differ in height, so their cornices never meet in one plane.
-            storeys = (storeys + 1) % 3;
-            var house = Storeys(lot, lot.Deal(Finishes.Walls), left + widths[i] / 2, widths[i], storeys + 1 + (storeys == 0 ? i % 2 : 0));
+            var house = Storeys(lot, lot.Deal(Finishes.Walls), left + widths[i] / 2, widths[i], lot.Deal(Heights));
             if (i == home)
                 HomeFront(house);
             else
@@ -68,7 +67,14 @@ internal static class TownHouses
         var color = house.Lot.Deal(Finishes.Accents);
         house.Front.Shop(house.Lot.Deal(Trades), color);
         if (house.Lot.Dice.Chance(0.6f))
+        {
             house.Front.Awning(-0.65f, 3, house.Width - 2.1f, color);
+            return;
+        }
+
+        house.Front.HangingSign(house.Width / 2 - 0.4f, 4.9f, color);
+        house.Mesh.Block(Finishes.DarkBoards, new(-0.65f, 0, -0.3f), new(house.Width / 3, 0.4f, 0.4f));
+        house.Mesh.Block(Finishes.Hedge, new(-0.65f, 0.4f, -0.3f), new(house.Width / 3 - 0.15f, 0.3f, 0.34f));
     }
 
     private static void HomeFront(Shell house)

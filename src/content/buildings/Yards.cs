@@ -27,7 +27,7 @@ internal static class Yards
         mesh.Block(Finishes.Sheet(color), new(0, 0.12f, 0), ContainerSize - new Vector3(0.1f, 0.12f, 0.1f));
         mesh.Block(color.Shaded(0.7f), default, ContainerSize with { Y = 0.16f });
         if (lettered)
-            mesh.Lettering(Palette.Trim, "TIDE", new(-0.8f, 1.5f, -ContainerSize.Z / 2), 0.8f);
+            mesh.Lettering(Palette.Trim, "CARGO", new(-0.5f, 1.5f, -ContainerSize.Z / 2), 0.8f);
     }
 
     public static void Tanks(Lot lot)

@@ -20,13 +20,13 @@ public static class FightScreen
         dialog.Active = false;
         var numbers = Enumerable.Range(0, FireSites.MostPoints).Select(point => dialog.AddFloatingText($"Health{point}")).ToArray();
 
-        var gauge = dialog.AddCard("FireGauge", At.Top(0, Theme.Margin, 344, 56));
+        var gauge = dialog.AddCard("FireGauge", At.Top(-80, Theme.Margin, 344, 56));
         gauge.AddIcon("Flame", At.Left(16, 0, 28, 28), Theme.Accent);
         dialog.AddText("FireHint", At.Bottom(0, Theme.Margin, 560, 24), "Hold the mouse on the flames, or aim with the arrow keys",
             TextStyle.Strong.Sized(16).Centered.Shadowed);
 
         var water = dialog.AddIconButton("WaterBtn", At.BottomRight(40, 48, 112, 112), "Water", Key.Space, "Spray").Round();
-        var leave = dialog.AddButton("FireClose", At.BottomRight(Theme.Margin, 192, 144, 48), "Leave", Theme.Glass, key: Key.Escape);
+        var leave = dialog.AddButton("FireClose", At.Top(180, Theme.Margin, 144, 56), "Leave", Theme.Glass, key: Key.Escape);
         var (outNotice, collect) = AddNotice(dialog, "FireOut", "Check", Theme.Good, "The fire is out!", "Well done.", "Collect");
         var (dryNotice, back) = AddNotice(dialog, "TankDry", "Hydrant", Theme.Water, "Out of water", "Refill at a hydrant and return.", "Leave");
 
@@ -62,10 +62,11 @@ public static class FightScreen
         return knob.Owner;
     }
 
+    // It covers the hint, which has had its day by then.
     private static (SceneObject Card, Button Button) AddNotice(
         SceneObject dialog, string name, string icon, Color color, string title, string note, string action)
     {
-        var card = dialog.AddCard(name, At.Bottom(0, 72, 560, 96));
+        var card = dialog.AddBlock(name, At.Bottom(0, 16, 560, 96), Theme.Night, Theme.CardRadius).Owner;
         card.AddBadge(icon, At.Left(20, 0, 56, 56), color);
         card.AddText("Title", At.Left(92, 12, 256, 32), title, TextStyle.Heading);
         card.AddText("Note", At.Left(92, -16, 256, 20), note, TextStyle.Note);

@@ -18,7 +18,7 @@ public static class FireSites
     private const float TargetDepth = 1.4f;
 
     private static readonly Bounds Street = new(new(-13, -1, -24), new(13, 5, 6));
-    private static readonly Vector3 OverTheShoulder = new(-1.5f, 1.25f, -5);
+    private static readonly Vector3 OverTheShoulder = new(-2.1f, 1.25f, -5);
 
     public static int MostPoints => SiteDesigns.All.Values.Max(design => design.Hearths.Length);
 
@@ -62,7 +62,7 @@ public static class FireSites
         const float BootsDegrees = -31, HeadroomDegrees = 9;
         float top = MathF.Atan2(blaze.Max.Y - position.Y, blaze.Center.Z - position.Z) * Maths.DegreesPerRadian + HeadroomDegrees;
         top = Math.Max(top, 24);
-        return root.AddChild("FireCam", position, new(-(top + BootsDegrees) / 2, 2, 0))
+        return root.AddChild("FireCam", position, new(-(top + BootsDegrees) / 2, 4, 0))
             .Add(new Camera { Enabled = false, FieldOfView = top - BootsDegrees, ShadowDistance = 50, Order = 1 });
     }
 

@@ -9,16 +9,16 @@ namespace Turnout.Content.Fires;
 internal static class Flames
 {
     /// <summary>Puffs a second over a whole site, however many points share them: large, overlapping puffs are dear to draw.</summary>
-    private const float SmokeRate = 8;
+    private const float SmokeRate = 11;
 
     private static readonly Vector3 Upwards = new(-90, 0, 0);
 
     private static readonly Ramp Burning = new(
-        (0, Color.Hex(0xFFB02E, 0)), (0.12f, Color.Hex(0xFF9A1C)), (0.5f, Color.Hex(0xFA6410)), (0.8f, Color.Hex(0xD83A0C, 0.75f)),
-        (1, Color.Hex(0x80200A, 0)));
+        (0, Color.Hex(0xF07818, 0)), (0.1f, Color.Hex(0xF67814)), (0.4f, Color.Hex(0xEE480A)), (0.75f, Color.Hex(0xD02C08, 0.8f)),
+        (1, Color.Hex(0x701808, 0)));
 
     private static readonly Ramp Smoking = new(
-        (0, Color.Hex(0x4A3226, 0)), (0.07f, Color.Hex(0x322A28, 0.85f)), (0.45f, Color.Hex(0x48464A, 0.75f)), (1, Color.Hex(0x85858A, 0)));
+        (0, Color.Hex(0x4A3226, 0)), (0.05f, Color.Hex(0x3A2E2A, 0.6f)), (0.16f, Color.Hex(0x333033, 0.8f)), (0.45f, Color.Hex(0x48464A, 0.75f)), (1, Color.Hex(0x85858A, 0)));
 
     public static ParticleEmitter[] Add(SceneObject point, float size, int pointsOnSite) =>
         [Tongues(point, size), Smoke(point, size, pointsOnSite), Sparks(point, size), Halo(point, size)];
@@ -29,10 +29,11 @@ internal static class Flames
             Look = ParticleLook.Flame,
             Capacity = 40,
             StartsFull = true,
-            Rate = 26,
-            Box = new(size * 0.62f, 0.5f, size * 0.15f),
+            Rate = 29,
+            Box = new(size * 0.7f, 0.5f, size * 0.15f),
             Spread = 9,
-            StartSpeed = size * 0.75f,
+            StartSpeed = size * 0.8f,
+            SpeedVariation = 0.45f,
             StartSize = size * 0.85f,
             StartLifetime = 0.8f,
             Variation = 0.35f,
@@ -43,20 +44,20 @@ internal static class Flames
         });
 
     private static ParticleEmitter Smoke(SceneObject point, float size, int pointsOnSite) =>
-        point.AddChild("Smoke", new(0, size * 1.15f, 0.3f), Upwards).Add(new ParticleEmitter
+        point.AddChild("Smoke", new(0, size * 1.05f, 0.6f), Upwards).Add(new ParticleEmitter
         {
             Look = ParticleLook.Smoke,
-            Capacity = 64,
+            Capacity = 72,
             StartsFull = true,
             Rate = SmokeRate / pointsOnSite,
             Box = new(size * 0.4f),
             Spread = 10,
-            StartSpeed = 3,
-            StartSize = 1.2f + size * 0.7f,
+            StartSpeed = 1.2f,
+            StartSize = 1.6f + size * 0.8f,
             StartLifetime = 17,
-            Growth = 4.6f,
+            Growth = 4,
             Wind = new(0.9f, 6, 0.7f),
-            Drag = 0.5f,
+            Drag = 0.35f,
             Flutter = 0.5f,
             ColorOverLife = Smoking,
         });
@@ -87,6 +88,6 @@ internal static class Flames
             Rate = 2,
             StartSpeed = 0.2f,
             StartSize = size * 2.4f,
-            StartColor = Color.Hex(0xFF6A14, 0.22f),
+            StartColor = Color.Hex(0xFF6A14, 0.16f),
         });
 }

@@ -13,10 +13,6 @@ internal static class HoseTeam
     public const float ChestHeight = 1.2f;
 
     private const float Asphalt = -0.12f;
-    private const float JetGravity = 0.4f;
-
-    /// <summary>The nozzle points this much above the aim, which makes up for the water's fall over a site's distances.</summary>
-    private const float LiftDegrees = 4;
 
     private static readonly Vector3 Tip = new(0.26f, -0.06f, 0.95f);
     private static readonly Finish Coat = Color.Hex(0x2A3550);
@@ -47,11 +43,12 @@ internal static class HoseTeam
 
         var hose = site.AddChild("Hose", stand);
         hose.Active = false;
-        hose.Add(Model(nameof(ArmsAndNozzle), ArmsAndNozzle));
-        hose.Add(new HoseCrew { Scenery = scenery, Firefighter = firefighter.Transform });
+        var grip = hose.AddChild("Grip");
+        grip.Add(Model(nameof(ArmsAndNozzle), ArmsAndNozzle));
+        hose.Add(new HoseCrew { Scenery = scenery, Firefighter = firefighter.Transform, Grip = grip.Transform });
         hose.Add(new Hose
         {
-            hoseWaterSystems = [Jet(hose, Splash(scenery)), Droplets(hose)],
+            hoseWaterSystems = [Jet(grip, Splash(scenery)), Droplets(grip)],
             Sound = hose.Add(new SoundSource { Clip = Clips.Hose, Loop = true, AutoPlay = true, Positioned = false, Volume = 0 }),
         });
         return hose;
@@ -70,10 +67,10 @@ internal static class HoseTeam
             Spread = 65,
             StartSpeed = 2.2f,
             StartSize = 0.9f,
-            StartLifetime = 1.3f,
-            StartColor = Color.White.WithAlpha(0.3f),
+            StartLifetime = 1.5f,
+            StartColor = Color.White.WithAlpha(0.42f),
             Variation = 0.5f,
-            Growth = 3,
+            Growth = 3.4f,
             Wind = new(0.7f, 3, 0),
             Drag = 1.6f,
         });
@@ -82,29 +79,29 @@ internal static class HoseTeam
     private static MeshRenderer Model(string name, Action<MeshBuilder> draw) =>
         new() { Mesh = Lazily.Make((typeof(HoseTeam), name), () => MeshBuilder.Build(draw)) };
 
-    private static ParticleEmitter Jet(SceneObject hose, ParticleEmitter splash) => Nozzle(hose, "Jet").Add(new ParticleEmitter
+    private static ParticleEmitter Jet(SceneObject grip, ParticleEmitter splash) => Nozzle(grip, "Jet").Add(new ParticleEmitter
     {
         Look = ParticleLook.Water,
         Capacity = 600,
         Rate = 300,
-        Spread = 1.1f,
+        Spread = 1.3f,
         SpeedVariation = 0.03f,
         StartSize = 0.13f,
         StartLifetime = 1.8f,
         Variation = 0.1f,
-        StartColor = Spray.WithAlpha(0.55f),
+        StartColor = Spray.WithAlpha(0.42f),
         ColorOverLife = new Ramp((0, Color.White), (0.7f, Color.White.WithAlpha(0.5f)), (1, Color.White.WithAlpha(0))),
-        Growth = 7,
-        GravityScale = JetGravity,
+        Growth = 8,
+        GravityScale = 1,
         Stretch = 0.03f,
         CollidesWith = Layers.DefaultRayMask,
         Splash = splash,
     });
 
     // Only the jet collides: a burning point counts the hits of one emitter a frame.
-    private static ParticleEmitter Droplets(SceneObject hose)
+    private static ParticleEmitter Droplets(SceneObject grip)
     {
-        var nozzle = Nozzle(hose, "Droplets");
+        var nozzle = Nozzle(grip, "Droplets");
         nozzle.Add(new ParticleVeloManager());
         return nozzle.Add(new ParticleEmitter
         {
@@ -114,7 +111,7 @@ internal static class HoseTeam
             StartSize = 0.05f,
             StartColor = Spray,
             ColorOverLife = new Ramp((0, Color.White), (0.3f, Color.White.WithAlpha(0))),
-            Wind = new(0, -3, 0),
+            Wind = new(0, -7, 0),
             Drag = 0.9f,
             Stretch = 0.015f,
         });
@@ -128,7 +125,7 @@ internal static class HoseTeam
         Spread = 85,
         StartSpeed = 3.2f,
         SpeedVariation = 0.6f,
-        StartSize = 0.16f,
+        StartSize = 0.11f,
         StartLifetime = 0.5f,
         StartColor = Spray.WithAlpha(0.6f),
         Growth = 2,
@@ -137,7 +134,7 @@ internal static class HoseTeam
     });
 
     // Turned a little inwards, since the nozzle is held beside the point about which the hose is aimed.
-    private static SceneObject Nozzle(SceneObject hose, string name) => hose.AddChild(name, Tip, new(-LiftDegrees, -1, 0));
+    private static SceneObject Nozzle(SceneObject grip, string name) => grip.AddChild(name, Tip, new(0, -1, 0));
 
     private static void Firefighter(MeshBuilder mesh)
     {
@@ -161,7 +158,6 @@ internal static class HoseTeam
         head.Sphere(Color.Hex(0xD9A683), default, 0.115f, sides: 8);
         head.Pitched(-14).Scaled(1, 1, 1.2f).SmoothUpTo(50).Lathe(new Finish(Palette.SafetyYellow, Surface.Gloss), 12,
             (0, 0), (0.19f, -0.01f), (0.14f, 0.04f), (0.125f, 0.12f), (0.07f, 0.18f), (0, 0.19f));
-        mesh.Tube(Line, 8, 0.045f, new(0.27f, 1.15f, 0.05f), new(0.33f, 1, -0.3f), new(0.3f, 0.55f, -0.5f), new(0.15f, 0.12f, -0.4f), new(0, 0.05f, 0));
     }
 
     private static void ArmsAndNozzle(MeshBuilder mesh)
@@ -176,6 +172,12 @@ internal static class HoseTeam
     }
 
     /// <summary>The hose on the road, winding back to the engine, which is out of the picture.</summary>
-    private static void LaidLine(MeshBuilder mesh) => mesh.Tube(Line, 6, 0.045f,
-        [.. Enumerable.Range(0, 24).Select(step => new Vector3(step * 0.42f, 0.05f, 0.5f * MathF.Sin(step * 0.55f) - step * 0.14f))]);
+    private static void LaidLine(MeshBuilder mesh)
+    {
+        const float Hang = 1.5f;
+        static Vector3 Point(float way) =>
+            new(0.1f + way * 0.8f, 0.05f + 1.12f * Maths.Smooth(1 - way / Hang), -0.5f * MathF.Sin(way * 1.2f) - way * 0.22f);
+
+        mesh.Tube(Line, 6, 0.045f, [.. Enumerable.Range(0, 60).Select(step => Point(step * 0.2f))]);
+    }
 }

@@ -14,7 +14,7 @@ internal static class SiteDesigns
         [FireSiteKind.Car] = new(FireCategory.eSimple, CarPark, Standoff: 5.5f,
             new(1.3f, 0.9f, 3.4f, 1.8f), new(-1, 1.1f, 3.6f, 2), new(-5.6f, 0.8f, 3.7f, 2), new(5.8f, 1, 3.7f, 2)),
         [FireSiteKind.Kiosk] = new(FireCategory.eSimple, Kiosk, Standoff: 5.5f,
-            new(-1.6f, 1.1f, 3.7f, 1.9f), new(1.4f, 1.1f, 3.7f, 1.9f), new(0, 4.2f, 4.6f, 2.2f), new(-6, 1, 4, 1.9f)),
+            new(-1.6f, 0.8f, 3.5f, 1.9f), new(1.4f, 0.8f, 3.5f, 1.9f), new(0, 4.2f, 4.6f, 2.2f), new(-6, 1, 4, 1.9f)),
         [FireSiteKind.House] = new(FireCategory.eNormal, House, Standoff: 6,
             new(-4, 1, 4.7f, 2), new(4, 3.9f, 4.7f, 2), new(-4, 3.9f, 4.7f, 2), new(2.2f, 7.9f, 6.6f, 3, slope: 0.8f),
             new(-2.8f, 7.9f, 6.6f, 3, slope: 0.8f)),
@@ -77,7 +77,7 @@ internal static class SiteDesigns
     {
         lot.Pave(Finishes.Paving, -9.8f, 0, 9.8f, 11);
         var kiosk = lot.Raise(new Finish(Palette.Cream, Surface.Planks), 0, 4, 6.4f, 4, 3.9f);
-        kiosk.Front.Shop("HOT DOGS", Palette.Teal);
+        kiosk.Front.Shop("SNACKS", Palette.Teal);
         kiosk.Front.Awning(-0.65f, 3, 4.3f, Palette.Teal);
         kiosk.HipRoof(Finishes.Copper, rise: 1.5f);
         Props.Parasol(lot.Mesh.At(-6, 0, 4.2f), Palette.Mustard);

@@ -49,7 +49,7 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
     /// <summary>Raggedness, hardness of the edge, how much it shines by itself, and how much it is a flame.</summary>
     private static Vector4 ShapeOf(ParticleLook look) => look switch
     {
-        ParticleLook.Smoke => new(0.7f, 1.5f, 0, 0),
+        ParticleLook.Smoke => new(0.95f, 1.25f, 0, 0),
         ParticleLook.Steam => new(0.55f, 1, 0, 0),
         ParticleLook.Flame => new(0.6f, 2.6f, 1, 1),
         ParticleLook.Spark => new(0, 1.8f, 1, 0),

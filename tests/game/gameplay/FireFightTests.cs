@@ -1,3 +1,4 @@
+using Turnout.Content.City;
 using Turnout.Content.Fires;
 using Turnout.Game.Core;
 using Turnout.Game.Gameplay;
@@ -38,6 +39,37 @@ public sealed class FireFightTests : IDisposable
                 Assert.InRange(drill.Water / drill.WaterCapacity, 0.2f, 0.5f);
             _game.Tap("FireOutButton");
         }
+    }
+
+    [Fact]
+    public void At_every_site_of_the_town_nothing_stands_between_the_flames_and_the_hose_or_the_camera()
+    {
+        var world = _game.Stage(scene => scene.AddCity());
+        world.LoadWorld(world.SavePath);
+        var blocked = new List<string>();
+        int sites = 0;
+        foreach (var planned in TownPlan.Cells.Where(cell => cell.Design.Layout is not River))
+        {
+            var cell = world.GetCell(planned.X, planned.Y);
+            foreach (var site in cell.Assets.OfType<RZFire>())
+            {
+                sites++;
+                site.Initialize(new FireObjectData(site.Number, "", 0, 0, 1, FireSites.TopLevel) { FireLod = FireSites.TopLevel });
+                var lod = site.ActiveLod!;
+                blocked.AddRange(
+                    from eye in (Transform[])[lod.HoseLocation, lod.FireCam.Transform]
+                    from fire in lod.Fires
+                    let struck = FirstInLine(eye.Position, fire.Particles[0].Transform.Position)
+                    where struck != fire.FireCollider.Owner
+                    select $"{site.Number} {site.Owner.Name}: {eye.Owner.Name} sees {struck} {Array.IndexOf(lod.Fires, fire)}");
+            }
+            world.ReleaseCell(cell);
+        }
+
+        Assert.True(sites >= 120 && blocked.Count == 0, $"{sites} sites\n{string.Join('\n', blocked)}");
+
+        SceneObject? FirstInLine(Vector3 from, Vector3 to) =>
+            _game.App.Physics.CastRay(from, (to - from).Normalized(), 60, out var hit) ? hit.Collider.Owner : null;
     }
 
     [Fact]

@@ -83,9 +83,23 @@ internal readonly record struct Wall(MeshBuilder Mesh, float Length, Lot Lot)
     {
         float glass = Length - 2.3f;
         Patch(color, 0, 0, Length - 0.3f, 3.1f);
-        Panes(new Finish(color, Surface.ShopWindow), -0.65f, 0.6f, glass, 2.3f, across: (int)MathF.Ceiling(glass / 2.2f));
+        int panes = (int)MathF.Ceiling(glass / 2.2f);
+        Panes(new Finish(color, Surface.ShopWindow), -0.65f, 0.6f, glass, 2.3f, panes);
+        foreach (float x in Part(-0.65f, glass).Bays(glass / panes))
+            Part(x - 0.65f, glass / panes - 0.4f).Wares();
         Panes(new Finish(Palette.Trim, Surface.ShopWindow), Length / 2 - 1.05f, 0.05f, 1.05f, 2.5f);
         Sign(name, color, 0, 3, Length - 0.3f, 0.8f);
+    }
+
+    /// <summary>A round sign on a bracket, to be seen along the street.</summary>
+    public void HangingSign(float x, float y, Color color)
+    {
+        Mesh.Block(Palette.Iron, new(x, y + 0.45f, -0.6f), new(0.06f, 0.06f, 1.2f));
+        Mesh.At(x, y, -0.7f).MirroredInX(side =>
+        {
+            side.Along(Axis.X).Disc(color, default, 0.48f, sides: 8);
+            side.Along(Axis.X).Disc(new Finish(Palette.Trim, Surface.NightGlow), new(0, Proud, 0), 0.26f, sides: 5);
+        });
     }
 
     public void Sign(string text, Color board, float x, float y, float width, float height)
@@ -139,5 +153,19 @@ internal readonly record struct Wall(MeshBuilder Mesh, float Length, Lot Lot)
         (float, float)[] outline =
             [(x + width / 2, y), (x - width / 2, y), .. Outlines.Arc(x, y + height - width / 2, width / 2, 180, 0, 4)];
         Mesh.Polygon(finish, MeshBuilder.Section(Axis.Z, -Proud * layer, outline));
+    }
+
+    /// <summary>Two shelves of goods in one pane of a shop window.</summary>
+    private void Wares()
+    {
+        foreach (float y in (float[])[0.8f, 1.55f])
+        {
+            Patch(Palette.Cream.Shaded(0.75f), 0, y - 0.05f, Length, 0.05f, layer: 3);
+            foreach (float x in Bays(0.55f))
+            {
+                var color = Color.Lerp(Lot.Dice.Pick(Finishes.Accents), Palette.Cream, Lot.Dice.Range(0f, 0.6f));
+                Patch(color.Shaded(0.85f), x, y, Lot.Dice.Range(0.2f, 0.42f), Lot.Dice.Range(0.2f, 0.5f), layer: 3);
+            }
+        }
     }
 }

@@ -74,8 +74,9 @@ public static class Nature
             var bough = mesh.At(0, 1.2f + tier * 1.75f, 0).Turned(dice.Range(0f, 60f)).Faceted;
             if (snowy)
             {
-                bough.Lathe(needles, Sides, (radius, 0), (radius * 0.76f, height * 0.24f));
-                bough.Lathe(Finishes.Snow, Sides, (radius * 0.76f, height * 0.24f), (0, height));
+                // Half a side out of step with the bough, the snow shows as tongues that reach down each face.
+                bough.Lathe(needles, Sides, (radius, 0), (0, height * 0.9f));
+                bough.Turned(180f / Sides).Lathe(Finishes.Snow, Sides, (radius * 0.82f, height * 0.12f), (0, height * 1.04f));
             }
             else
             {

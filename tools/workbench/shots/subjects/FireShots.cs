@@ -1,5 +1,10 @@
 using Turnout.Content.Buildings;
+using Turnout.Content.City;
 using Turnout.Content.Fires;
+using Turnout.Content.Sky;
+using Turnout.Game.Gameplay;
+using Turnout.Game.World;
+using Turnout.Platform.Graphics;
 
 namespace Turnout.Workbench;
 
@@ -7,12 +12,19 @@ namespace Turnout.Workbench;
 public sealed class FireShots : ISubject
 {
     private const float SecondsToFullBlaze = 45;
+    private const float Noon = 0.5f;
+    private const float Midnight = 0;
 
     public IEnumerable<Shot> Shots => Enum.GetValues<FireSiteKind>().SelectMany(kind => (Shot[])
     [
         new($"fire-stages-{kind.ToString().ToLowerInvariant()}", studio => Stages(studio, kind)),
         new($"fire-fight-{kind.ToString().ToLowerInvariant()}", studio => Fight(studio, kind)),
-    ]).Append(new("fire-out", studio => studio.Game.PutOut(Fight(studio, FireSiteKind.House).Site).RunFrames(12)));
+    ]).Append(new("fire-out", studio => studio.Game.PutOut(Fight(studio, FireSiteKind.House).Site).RunFrames(12)))
+        .Append(new("fire-town-street", studio => FromTheStreet(studio, Noon, distance: 34)))
+        .Append(new("fire-town-afar", studio => FromTheStreet(studio, Noon, distance: 110)))
+        .Append(new("fire-town-street-night", studio => FromTheStreet(studio, Midnight, distance: 34)))
+        .Append(new("fire-town-fight", studio => InTown(studio, Noon)))
+        .Append(new("fire-town-fight-night", studio => InTown(studio, Midnight)));
 
     private static District DistrictOf(FireSiteKind kind) => kind switch
     {
@@ -22,6 +34,30 @@ public sealed class FireShots : ISubject
         FireSiteKind.Warehouse or FireSiteKind.TankFarm => District.Industry,
         _ => District.Centre,
     };
+
+    private static (FireDrill Drill, Camera Camera) FromTheStreet(Studio studio, float time, float distance)
+    {
+        var (x, y) = TownPlan.FirstFire;
+        var world = studio.Game.Stage(scene => scene.AddCity());
+        world.LoadWorld(world.SavePath);
+        world.SetWorldOrigin(x, y);
+        var site = world.GetCell(x, y).Assets.OfType<RZFire>().First();
+        var camera = studio.Look(site.Transform.PointToWorld(new(distance, 5, -13)), site.Transform.PointToWorld(new(0, 6, -4)), 58);
+        camera.Owner.Add(new RZPlayer());
+
+        var drill = FireDrill.For(studio.Game, site).Light(FireSites.TopLevel);
+        studio.Game.Run(SecondsToFullBlaze);
+        studio.Game.Stage(scene => SkyScenery.Add(scene, camera)).SetTime(time);
+        studio.Game.Run(2);
+        return (drill, camera);
+    }
+
+    private static void InTown(Studio studio, float time)
+    {
+        var (drill, camera) = FromTheStreet(studio, time, distance: 0);
+        camera.Enabled = false;
+        studio.Game.Spray(drill.Begin().Site, point: 3).Run(2.2f);
+    }
 
     /// <summary>From the left: intact, burning at each level, and burnt out.</summary>
     private static void Stages(Studio studio, FireSiteKind kind)
