@@ -12,7 +12,7 @@ internal static class SiteDesigns
         [FireSiteKind.Skip] = new(FireCategory.eSimple, BuildersYard, Standoff: 5.5f,
             new(-1.6f, 1.3f, 3.6f, 2), new(0.9f, 1.3f, 3.6f, 2), new(-6, 1.2f, 4.6f, 1.9f), new(5.6f, 1.3f, 4.7f, 2)),
         [FireSiteKind.Car] = new(FireCategory.eSimple, CarPark, Standoff: 5.5f,
-            new(1.3f, 0.9f, 3.4f, 1.8f), new(-1, 1.1f, 3.6f, 2), new(-5.6f, 0.8f, 3.7f, 2), new(5.8f, 1, 3.7f, 2)),
+            new(1.3f, 0.7f, 3, 1.8f), new(-1, 0.9f, 3.1f, 2), new(-5.6f, 0.8f, 3.7f, 2), new(5.8f, 1, 3.7f, 2)),
         [FireSiteKind.Kiosk] = new(FireCategory.eSimple, Kiosk, Standoff: 5.5f,
             new(-1.6f, 0.8f, 3.5f, 1.9f), new(1.4f, 0.8f, 3.5f, 1.9f), new(0, 4.2f, 4.6f, 2.2f), new(-6, 1, 4, 1.9f)),
         [FireSiteKind.House] = new(FireCategory.eNormal, House, Standoff: 6,

@@ -61,7 +61,7 @@ public sealed class FireFightTests : IDisposable
                     from fire in lod.Fires
                     let struck = FirstInLine(eye.Position, fire.Particles[0].Transform.Position)
                     where struck != fire.FireCollider.Owner
-                    select $"{site.Number} {site.Owner.Name}: {eye.Owner.Name} sees {struck} {Array.IndexOf(lod.Fires, fire)}");
+                    select $"Fire {site.Number}: the {eye.Owner.Name} sees {struck}");
             }
             world.ReleaseCell(cell);
         }

@@ -1,6 +1,5 @@
 using Turnout.Content.Buildings;
 using Turnout.Content.Fires;
-using Turnout.Game.Core;
 using Turnout.Platform.Storage;
 using static Turnout.Content.Fires.FireSiteKind;
 
@@ -10,7 +9,6 @@ namespace Turnout.Content.City;
 public sealed class FireCatalogue
 {
     private const int FirstNumber = 300;
-    private const int HighestLevel = 2;
 
     private static readonly Dictionary<District, FireSiteKind[]> Kinds = new()
     {
@@ -21,18 +19,18 @@ public sealed class FireCatalogue
         [District.Upland] = [Chalet, Car, Chalet],
     };
 
-    private static readonly Dictionary<FireSiteKind, (FireCategory Category, string[] Names)> Sites = new()
+    private static readonly Dictionary<FireSiteKind, string[]> SiteNames = new()
     {
-        [Skip] = (FireCategory.eSimple, ["Skip", "Rubbish", "Scrap bin"]),
-        [Car] = (FireCategory.eSimple, ["Car", "Car park", "Old saloon"]),
-        [Kiosk] = (FireCategory.eSimple, ["Kiosk", "Newsstand", "Snack bar"]),
-        [House] = (FireCategory.eNormal, ["House", "Cottage", "Family home"]),
-        [Shop] = (FireCategory.eNormal, ["Shop", "Store", "Corner shop"]),
-        [Barn] = (FireCategory.eNormal, ["Barn", "Hay loft", "Stables"]),
-        [Chalet] = (FireCategory.eNormal, ["Chalet", "Ski lodge", "Guest house"]),
-        [Flats] = (FireCategory.eDifficult, ["Flats", "Apartments", "Tenement"]),
-        [Warehouse] = (FireCategory.eDifficult, ["Warehouse", "Goods depot", "Storehouse"]),
-        [TankFarm] = (FireCategory.eDifficult, ["Tank farm", "Oil tanks", "Fuel store"]),
+        [Skip] = ["Skip", "Rubbish", "Scrap bin"],
+        [Car] = ["Car", "Car park", "Old saloon"],
+        [Kiosk] = ["Kiosk", "Newsstand", "Snack bar"],
+        [House] = ["House", "Cottage", "Family home"],
+        [Shop] = ["Shop", "Store", "Corner shop"],
+        [Barn] = ["Barn", "Hay loft", "Stables"],
+        [Chalet] = ["Chalet", "Ski lodge", "Guest house"],
+        [Flats] = ["Flats", "Apartments", "Tenement"],
+        [Warehouse] = ["Warehouse", "Goods depot", "Storehouse"],
+        [TankFarm] = ["Tank farm", "Oil tanks", "Fuel store"],
     };
 
     private readonly SortedDictionary<int, List<object?>> _entries = [];
@@ -46,7 +44,8 @@ public sealed class FireCatalogue
         bool first = (cell.X, cell.Y) == TownPlan.FirstFire;
         var kind = first ? Kiosk : NextKind(cell.Design.District);
         int number = first ? TownPlan.FirstFireNumber : NextNumber();
-        _entries[number] = [cell.Key, (long)Sites[kind].Category, Name(kind, TownPlan.StreetName(cell, lot.Yaw + 90)), (long)HighestLevel];
+        string name = Name(kind, TownPlan.StreetName(cell, lot.Yaw + 90));
+        _entries[number] = [cell.Key, (long)FireSites.CategoryOf(kind), name, (long)FireSites.TopLevel];
         return new Fixture(CityAssets.IdOf(kind), lot, new List<object?> { (long)number });
     }
 
@@ -61,7 +60,7 @@ public sealed class FireCatalogue
 
     private int NextNumber() => ++_nextNumber == TownPlan.FirstFireNumber ? ++_nextNumber : _nextNumber;
 
-    private string Name(FireSiteKind kind, string street) => Sites[kind].Names.Select(name => $"{name}, {street}")
-        .Concat(Enumerable.Range(2, 99).Select(number => $"{Sites[kind].Names[0]}, {number} {street}"))
+    private string Name(FireSiteKind kind, string street) => SiteNames[kind].Select(name => $"{name}, {street}")
+        .Concat(Enumerable.Range(2, 99).Select(number => $"{SiteNames[kind][0]}, {number} {street}"))
         .First(_names.Add);
 }

@@ -20,9 +20,9 @@ public sealed class FireShots : ISubject
         new($"fire-stages-{kind.ToString().ToLowerInvariant()}", studio => Stages(studio, kind)),
         new($"fire-fight-{kind.ToString().ToLowerInvariant()}", studio => Fight(studio, kind)),
     ]).Append(new("fire-out", studio => studio.Game.PutOut(Fight(studio, FireSiteKind.House).Site).RunFrames(12)))
-        .Append(new("fire-town-street", studio => FromTheStreet(studio, Noon, distance: 34)))
-        .Append(new("fire-town-afar", studio => FromTheStreet(studio, Noon, distance: 110)))
-        .Append(new("fire-town-street-night", studio => FromTheStreet(studio, Midnight, distance: 34)))
+        .Append(new("fire-town-street", studio => FromTheStreet(studio, Noon, distance: 19)))
+        .Append(new("fire-town-afar", studio => FromTheStreet(studio, Noon, distance: 75)))
+        .Append(new("fire-town-street-night", studio => FromTheStreet(studio, Midnight, distance: 19)))
         .Append(new("fire-town-fight", studio => InTown(studio, Noon)))
         .Append(new("fire-town-fight-night", studio => InTown(studio, Midnight)));
 
