@@ -1,3 +1,5 @@
+using Turnout.Content.Depot;
+using Turnout.Content.Trucks;
 using Turnout.Game.Core;
 
 namespace Turnout.Content;
@@ -9,5 +11,8 @@ public static class GameData
     {
         root.Add(new GameDataProperties());
         root.Add(new APIManager());
+        foreach (var truck in Fleet.Trucks)
+            truck.AddTo(root);
+        DepotUpgrades.AddTo(root);
     });
 }

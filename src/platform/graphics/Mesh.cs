@@ -41,6 +41,20 @@ public class Mesh
 
     internal int Id { get; } = Interlocked.Increment(ref _lastId);
 
+    /// <summary>One mesh in which each of the given ones is a part.</summary>
+    public static Mesh Join(params Mesh[] meshes)
+    {
+        List<Vertex> vertices = [];
+        List<int[]> parts = [];
+        foreach (Mesh mesh in meshes)
+        {
+            parts.Add(Array.ConvertAll(mesh.Indices.ToArray(), index => index + vertices.Count));
+            vertices.AddRange(mesh.Vertices);
+        }
+
+        return new Mesh([.. vertices], [.. parts]);
+    }
+
     internal MeshCluster[] ClustersOf(int part) => (_clusters ??= MeshCluster.Split(this))[part];
 
     private protected void Changed(int vertexCount, int indexCount)

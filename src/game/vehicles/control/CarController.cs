@@ -42,6 +42,7 @@ public abstract partial class CarController : Behaviour
     protected Body body = null!;
     protected Drivetrain drivetrain = null!;
     protected CarDynamics cardynamics = null!;
+    protected SoundController? sound;
     protected Axles axles = null!;
     protected Wheel[] allWheels = [];
 
@@ -63,6 +64,7 @@ public abstract partial class CarController : Behaviour
         body = Owner.Require<Body>();
         drivetrain = Owner.Require<Drivetrain>();
         cardynamics = Owner.Require<CarDynamics>();
+        sound = Owner.Get<SoundController>();
         axles = Owner.Require<Axles>();
         allWheels = axles.allWheels;
         _engineInertia = drivetrain.engineInertia;
@@ -157,6 +159,7 @@ public abstract partial class CarController : Behaviour
         else if (_brakeTime > 0 && Clock.Time - _brakeTime > HissAfter)
         {
             _brakeTime = NotBraking;
+            sound?.PlayPressure();
         }
     }
 

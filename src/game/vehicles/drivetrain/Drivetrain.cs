@@ -45,8 +45,12 @@ public sealed partial class Drivetrain : Behaviour, IFollowsCarController
     private Axles axles = null!;
     private Body body = null!;
     private float drivetrainFraction;
-    private float differentialSpeed;
     private float clutchDragImpulse;
+
+    public float differentialSpeed { get; private set; }
+
+    /// <summary>The top gear with the final drive.</summary>
+    public float lastGearRatio => gearRatios[^1] * finalDriveRatio;
 
     /// <summary>Which axles the engine drives. <see cref="XWD"/> takes those that are marked as powered.</summary>
     public enum Transmissions
