@@ -16,7 +16,8 @@ public sealed class PlotTests
         {
             if (plot.Mesh.TriangleCount > triangles)
                 faults.Add($"{name} has {plot.Mesh.TriangleCount} triangles");
-            if (plot.Solids.Length == 0 || plot.Solids.Any(solid => solid.Min.Z < -0.01f || solid.Size.X * solid.Size.Y * solid.Size.Z <= 0))
+            if (plot.Solids.Length == 0
+                || plot.Solids.Any(solid => solid.Min.Z < -0.01f || solid.Size.X * solid.Size.Y * solid.Size.Z <= 0))
                 faults.Add($"{name} has no solid, an empty one, or one on the pavement");
             if (plot.Mesh.Vertices.ToArray().Any(vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length())))
                 faults.Add($"{name} has a vertex that is not a number");

@@ -41,7 +41,8 @@ internal static class Businesses
         mesh.Row(columns, new(0.7f - width / 2, 0.4f, -1.9f), new(width / 2 - 0.7f, 0.4f, -1.9f),
             column => column.Lathe(Palette.Trim, 7, (0.58f, 0), (0.42f, 0.4f), (0.36f, height - 0.8f), (0.56f, height - 0.4f)));
         mesh.Box(Palette.Trim, new(0, height + 0.55f, -1.25f), new(width, 1.1f, 2.5f));
-        mesh.Extrude(Palette.Trim, Axis.Z, -2.8f, 0, (-width / 2 - 0.4f, height + 1.1f), (0, height + 3.3f), (width / 2 + 0.4f, height + 1.1f));
+        mesh.Extrude(Palette.Trim, Axis.Z, -2.8f, 0, (-width / 2 - 0.4f, height + 1.1f), (0, height + 3.3f),
+            (width / 2 + 0.4f, height + 1.1f));
         mesh.Polygon(Palette.Sand, MeshBuilder.Section(Axis.Z, -2.8f - Wall.Proud,
             (1.4f - width / 2, height + 1.35f), (0, height + 2.95f), (width / 2 - 1.4f, height + 1.35f)));
         mesh.Lettering(Palette.Slate, name, new(0, height + 0.55f, -2.5f - Wall.Proud), 0.55f);
@@ -84,7 +85,8 @@ internal static class Businesses
         FlankWindows(store, rows: 3);
         store.FlatRoof(Palette.Trim);
         store.Mesh.At(0, store.Height, 3).Lathe(Palette.Trim, 8, (2.6f, 0), (2.6f, 1.6f), (2.9f, 1.8f));
-        store.Mesh.At(0, store.Height, 3).Lathe(Finishes.Copper, 8, (2.9f, 1.8f), (2.4f, 3.3f), (1.3f, 4.4f), (0.15f, 4.9f), (0, 6.5f));
+        store.Mesh.At(0, store.Height, 3).Lathe(Finishes.Copper, 8, (2.9f, 1.8f), (2.4f, 3.3f),
+            (1.3f, 4.4f), (0.15f, 4.9f), (0, 6.5f));
     }
 
     /// <summary>A low house set back behind a terrace of parasols: a breath of air in the street.</summary>

@@ -138,7 +138,8 @@ internal static class Houses
             block.Front.Part(3.1f * side, 2).Windows(Sill, Storeys, Storey, sills: true);
             for (int storey = 0; storey < Storeys; storey++)
             {
-                block.Front.Panes(new Finish(Palette.Trim, Surface.Window), 6.2f * side, storey * Storey + 0.6f, 2.6f, 2, across: 2);
+                block.Front.Panes(new Finish(Palette.Trim, Surface.Window), 6.2f * side,
+                    storey * Storey + 0.6f, 2.6f, 2, across: 2);
                 if (storey > 0)
                     block.Front.Balcony(rail, 6.2f * side, storey * Storey + 0.2f, 3.4f);
             }
@@ -159,8 +160,9 @@ internal static class Houses
         shop.EavesRoof(Finishes.Slates, rise: 3.4f);
         shop.Chimney(4, 0, 4.4f);
         lot.Pave(Finishes.Paving, -10, 0, 10, 2.2f);
-        shop.Mesh.Row(4, new(-4, 0, -0.6f), new(1.4f, 0, -0.6f), crate => crate.Block(Finishes.Boards, default, new(1.3f, 0.7f, 0.8f),
-            top: new Finish(lot.Dice.Pick([Palette.Rust, Palette.LightLeaf, Palette.SafetyYellow]), Surface.Foliage)));
+        shop.Mesh.Row(4, new(-4, 0, -0.6f), new(1.4f, 0, -0.6f), crate =>
+            crate.Block(Finishes.Boards, default, new(1.3f, 0.7f, 0.8f),
+                top: new Finish(lot.Dice.Pick([Palette.Rust, Palette.LightLeaf, Palette.SafetyYellow]), Surface.Foliage)));
         Props.PostBox(lot.Mesh.At(3.2f, 0, 1.2f));
         Props.Bench(lot.Mesh.At(6.2f, 0, 2.8f));
         lot.Plant(Nature.Broadleaf, 6.4f, 6.5f, 1.1f);
@@ -177,7 +179,8 @@ internal static class Houses
         return house;
     }
 
-    private static Color? Shutters(Shell house) => house.Finish.Surface == Surface.Plaster ? house.Lot.Deal(Finishes.Accents) : null;
+    private static Color? Shutters(Shell house) =>
+        house.Finish.Surface == Surface.Plaster ? house.Lot.Deal(Finishes.Accents) : null;
 
     private static void FrontDoor(Shell house, float x, Finish roof)
     {

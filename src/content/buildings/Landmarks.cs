@@ -69,7 +69,8 @@ internal static class Landmarks
         const float Stripe = 3.6f, Gallery = Stripes * Stripe;
         var tower = lot.Mesh.At(-3, 0, 9);
         for (int i = 0; i < Stripes; i++)
-            tower.Lathe(i % 2 == 0 ? Palette.Trim : Palette.Tile, Sides, (3.2f - i * 0.26f, i * Stripe), (2.94f - i * 0.26f, (i + 1) * Stripe));
+            tower.Lathe(i % 2 == 0 ? Palette.Trim : Palette.Tile, Sides, (3.2f - i * 0.26f, i * Stripe),
+                (2.94f - i * 0.26f, (i + 1) * Stripe));
         tower.Lathe(Palette.Iron, Sides, (1.9f, Gallery - 0.5f), (2.8f, Gallery), (2.8f, Gallery + 0.8f), (0, Gallery + 0.8f));
         tower.Lathe(Finishes.Lamp, 8, (1.4f, Gallery + 0.8f), (1.4f, Gallery + 3));
         tower.Lathe(Palette.Tile, 8, (0, Gallery + 3), (1.9f, Gallery + 3), (0.2f, Gallery + 4.5f), (0, Gallery + 5.6f));

@@ -20,7 +20,8 @@ internal static class Offices
             float y = Lobby + storey * Storey;
             block.Band(Palette.Trim, y - 0.2f, 0.35f, 0.3f);
             foreach (var wall in block.Walls)
-                wall.Panes(new Finish(Palette.Iron, Surface.Window), 0, y + 0.95f, wall.Length - 1.6f, 1.8f, across: (int)(wall.Length / 2));
+                wall.Panes(new Finish(Palette.Iron, Surface.Window), 0, y + 0.95f, wall.Length - 1.6f, 1.8f,
+                    across: (int)(wall.Length / 2));
         }
         Entrance(block);
         block.FlatRoof(Palette.Trim);
@@ -40,7 +41,8 @@ internal static class Offices
         {
             wall.Panes(frame, 0, Lobby + 1, wall.Length - 1, storeys * Storey, across: 6, up: storeys);
             foreach (float x in (float[])[-1, 1])
-                wall.Mesh.Block(Palette.Trim, new(x * (wall.Length - 1) / 6, Lobby, -0.15f), new(0.3f, tower.Height - Lobby, 0.4f));
+                wall.Mesh.Block(Palette.Trim, new(x * (wall.Length - 1) / 6, Lobby, -0.15f),
+                    new(0.3f, tower.Height - Lobby, 0.4f));
         }
         tower.FlatRoof(Palette.Trim);
         tower.Top.Lathe(Finishes.Steel, 4, (0.2f, 0), (0.04f, 8));

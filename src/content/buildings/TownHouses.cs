@@ -28,7 +28,8 @@ internal static class TownHouses
     /// <summary>A house without its ground floor's front and its roof.</summary>
     public static Shell Storeys(Lot lot, Finish walls, float x, float width, int storeys)
     {
-        var house = lot.Raise(walls, x, lot.Dice.Range(0.5f, 0.9f), width, lot.Dice.Range(11f, 14f), GroundFloor + storeys * Storey);
+        var house = lot.Raise(walls, x, lot.Dice.Range(0.5f, 0.9f), width, lot.Dice.Range(11f, 14f),
+            GroundFloor + storeys * Storey);
         Color? shutters = walls.Surface == Surface.Plaster && lot.Dice.Chance(0.4f) ? lot.Dice.Pick(Finishes.Accents) : null;
         house.Front.Windows(GroundFloor + 0.8f, storeys, Storey, bay: shutters is null ? 2.3f : 3, shutters, sills: true);
         house.Band(Palette.Trim, GroundFloor - 0.15f);
@@ -122,6 +123,7 @@ internal static class TownHouses
     private static void Parapet(Shell house)
     {
         house.FlatRoof(Palette.Trim);
-        house.Mesh.Block(house.Finish, new(0, house.Height + 0.35f, 0.2f), new(house.Width * 0.5f, 0.8f, 0.4f), top: Palette.Trim);
+        house.Mesh.Block(house.Finish, new(0, house.Height + 0.35f, 0.2f),
+            new(house.Width * 0.5f, 0.8f, 0.4f), top: Palette.Trim);
     }
 }

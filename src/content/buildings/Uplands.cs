@@ -23,7 +23,8 @@ internal static class Uplands
 
     public static void Cabin(Lot lot)
     {
-        var cabin = lot.Raise(new Finish(lot.Dice.Pick([Palette.Wine, Palette.DarkTimber]), Surface.Planks), -2, 6, 9, 6.5f, 3.2f);
+        var logs = new Finish(lot.Dice.Pick([Palette.Wine, Palette.DarkTimber]), Surface.Planks);
+        var cabin = lot.Raise(logs, -2, 6, 9, 6.5f, 3.2f);
         cabin.Plinth(Finishes.Stone);
         cabin.Front.Door(0, Palette.BottleGreen);
         foreach (var wall in (Wall[])[cabin.Front.Part(-2.8f, 2), cabin.Front.Part(2.8f, 2), .. cabin.Flanks])
@@ -45,7 +46,8 @@ internal static class Uplands
 
     public static void Crag(Lot lot)
     {
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-2, 12, 6), (4.5f, 8, 3.5f), (-6, 5, 2.2f), (1, 3, 1)])
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)
+            [(-2, 12, 6), (4.5f, 8, 3.5f), (-6, 5, 2.2f), (1, 3, 1)])
         {
             Nature.SnowyRock(lot.Mesh.At(x, 0, z).Scaled(size), lot.NextSeed());
             lot.Solid(x, z, size * 1.5f, size * 1.5f, size);
@@ -58,7 +60,8 @@ internal static class Uplands
     public static Shell TimberHouse(Lot lot, float x, float width, int upperStoreys)
     {
         const float Storey = 2.9f;
-        var house = lot.Raise(lot.Dice.Chance(0.5f) ? Finishes.Boards : Finishes.DarkBoards, x, 5.5f, width, 10, (upperStoreys + 1) * Storey);
+        var house = lot.Raise(lot.Dice.Chance(0.5f) ? Finishes.Boards : Finishes.DarkBoards, x, 5.5f, width, 10,
+            (upperStoreys + 1) * Storey);
         var shutters = lot.Deal(Finishes.Accents);
         house.Plinth(Finishes.Whitewash, Storey);
         foreach (var wall in house.Flanks)
@@ -78,7 +81,8 @@ internal static class Uplands
 
     private static void Snowman(MeshBuilder mesh)
     {
-        mesh.Smooth.Lathe(Finishes.Snow, 7, (0.4f, 0), (0.6f, 0.45f), (0.3f, 0.95f), (0.42f, 1.25f), (0.2f, 1.55f), (0.29f, 1.75f), (0.15f, 2));
+        mesh.Smooth.Lathe(Finishes.Snow, 7, (0.4f, 0), (0.6f, 0.45f), (0.3f, 0.95f), (0.42f, 1.25f), (0.2f, 1.55f),
+            (0.29f, 1.75f), (0.15f, 2));
         mesh.Lathe(Palette.Iron, 6, (0.36f, 1.95f), (0.19f, 1.98f), (0.2f, 2.3f), (0, 2.3f));
         mesh.At(0, 1.75f, -0.25f).Pitched(-90).Lathe(Palette.Amber, 3, (0.06f, 0), (0, 0.3f));
     }

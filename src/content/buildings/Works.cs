@@ -16,7 +16,8 @@ internal static class Works
         shed.Front.RollerDoor(1.2f, 4.4f, 4.4f, Palette.Trim, Palette.SafetyYellow);
         shed.Front.Door(6.2f, Palette.Navy);
         shed.Front.Sign(lot.Deal(Firms), lot.Deal(Finishes.Accents), 0, 5.3f, 9, 1.5f);
-        shed.Top.Row(3, new(0, 2.7f, -4), new(0, 2.7f, 4), vent => vent.Lathe(Finishes.Steel, 6, (0.3f, 0), (0.3f, 0.6f), (0.6f, 0.6f), (0, 1)));
+        shed.Top.Row(3, new(0, 2.7f, -4), new(0, 2.7f, 4), vent =>
+            vent.Lathe(Finishes.Steel, 6, (0.3f, 0), (0.3f, 0.6f), (0.6f, 0.6f), (0, 1)));
         Yards.Clutter(lot, 7.5f, 2.6f);
         Yards.Clutter(lot, -8, 2.8f);
     }

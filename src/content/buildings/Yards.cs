@@ -16,7 +16,8 @@ internal static class Yards
             {
                 int high = lot.Dice.Range(1, z < 6 ? 3 : 5);
                 for (int level = 0; level < high; level++)
-                    Container(lot.Mesh.At(x + lot.Dice.Range(-0.3f, 0.3f), level * ContainerSize.Y, z), lot.Dice.Pick(Finishes.Accents), z < 6);
+                    Container(lot.Mesh.At(x + lot.Dice.Range(-0.3f, 0.3f), level * ContainerSize.Y, z),
+                        lot.Dice.Pick(Finishes.Accents), z < 6);
                 lot.Solid(x, z, ContainerSize.X, ContainerSize.Z, high * ContainerSize.Y);
             }
         }
@@ -70,7 +71,8 @@ internal static class Yards
         {
             int high = lot.Dice.Range(2, 4);
             for (int level = 0; level < high; level++)
-                lot.Mesh.Block(Finishes.Boards.Shaded(lot.Dice.Range(1f, 1.3f)), new(x + level * 0.1f, 0.1f + level * 1.05f, 6), new(3.4f, 0.9f, 5));
+                lot.Mesh.Block(Finishes.Boards.Shaded(lot.Dice.Range(1f, 1.3f)),
+                    new(x + level * 0.1f, 0.1f + level * 1.05f, 6), new(3.4f, 0.9f, 5));
             lot.Solid(x, 6, 3.4f, 5, high);
         }
         var mill = lot.Raise(Finishes.DarkBoards, 0, 11, 18, 8, 5.5f);

@@ -18,17 +18,18 @@ public static class FightScreen
     {
         var dialog = screen.AddGroup("Fire");
         dialog.Active = false;
-        var numbers = Enumerable.Range(0, FireSites.MostPoints).Select(point => dialog.AddFloatingText($"Health{point}")).ToArray();
+        var numbers = Enumerable.Range(0, FireSites.MostPoints).Select(i => dialog.AddFloatingText($"Health{i}")).ToArray();
 
         var gauge = dialog.AddCard("FireGauge", At.Top(-80, Theme.Margin, 344, 56));
         gauge.AddIcon("Flame", At.Left(16, 0, 28, 28), Theme.Accent);
-        dialog.AddText("FireHint", At.Bottom(0, Theme.Margin, 560, 24), "Hold the mouse on the flames, or aim with the arrow keys",
-            TextStyle.Strong.Sized(16).Centered.Shadowed);
+        dialog.AddText("FireHint", At.Bottom(0, Theme.Margin, 560, 24),
+            "Hold the mouse on the flames, or aim with the arrow keys", TextStyle.Strong.Sized(16).Centered.Shadowed);
 
         var water = dialog.AddIconButton("WaterBtn", At.BottomRight(40, 48, 112, 112), "Water", Key.Space, "Spray").Round();
         var leave = dialog.AddButton("FireClose", At.Top(180, Theme.Margin, 144, 56), "Leave", Theme.Glass, key: Key.Escape);
         var (outNotice, collect) = AddNotice(dialog, "FireOut", "Check", Theme.Good, "The fire is out!", "Well done.", "Collect");
-        var (dryNotice, back) = AddNotice(dialog, "TankDry", "Hydrant", Theme.Water, "Out of water", "Refill at a hydrant and return.", "Leave");
+        var (dryNotice, back) =
+            AddNotice(dialog, "TankDry", "Hydrant", Theme.Water, "Out of water", "Refill at a hydrant and return.", "Leave");
 
         var ui = dialog.Add(new FireUI
         {
@@ -49,10 +50,14 @@ public static class FightScreen
 
     private static SceneObject AddKnob(SceneObject dialog)
     {
-        var ring = dialog.AddBlock("KnobRange", At.BottomLeft(48, 48, KnobRange, KnobRange), Theme.Night.WithAlpha(0.5f), float.MaxValue).Owner;
+        var ring = dialog.AddBlock("KnobRange", At.BottomLeft(48, 48, KnobRange, KnobRange),
+            Theme.Night.WithAlpha(0.5f), float.MaxValue).Owner;
         ring.AddBorder(Theme.Groove);
         (Key Arrow, Key Letter, Vector2 Way)[] keys =
-            [(Key.Up, Key.W, Vector2.UnitY), (Key.Down, Key.S, -Vector2.UnitY), (Key.Left, Key.A, -Vector2.UnitX), (Key.Right, Key.D, Vector2.UnitX)];
+        [
+            (Key.Up, Key.W, Vector2.UnitY), (Key.Down, Key.S, -Vector2.UnitY),
+            (Key.Left, Key.A, -Vector2.UnitX), (Key.Right, Key.D, Vector2.UnitX),
+        ];
         foreach (var (arrow, _, way) in keys)
             ring.AddKeyCap(arrow, At.Center(way.X * 66, way.Y * 66, 20, 20));
 

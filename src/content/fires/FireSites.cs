@@ -17,6 +17,7 @@ public static class FireSites
     private const float HealthSpread = 0.08f;
     private const float TargetDepth = 1.4f;
 
+    private static readonly Color Firelight = Color.Hex(0xFF8A34);
     private static readonly Bounds Street = new(new(-13, -1, -24), new(13, 5, 6));
     private static readonly Vector3 OverTheShoulder = new(-2.1f, 1.25f, -5);
 
@@ -52,7 +53,8 @@ public static class FireSites
             DefaultObject = intact,
             Steam = HoseTeam.AddSteam(root),
             Hose = HoseTeam.Add(root, stand.Transform.LocalPosition),
-            Lods = [.. Enumerable.Range(0, TopLevel + 1).Select(level => AddLevel(root, kind, plot, level, camera, stand.Transform))],
+            Lods = [.. Enumerable.Range(0, TopLevel + 1).Select(level =>
+                AddLevel(root, kind, plot, level, camera, stand.Transform))],
         });
     }
 
@@ -66,17 +68,19 @@ public static class FireSites
             .Add(new Camera { Enabled = false, FieldOfView = top - BootsDegrees, ShadowDistance = 50, Order = 1 });
     }
 
-    private static RZFire.FireLod AddLevel(SceneObject root, FireSiteKind kind, Plot plot, int level, Camera camera, Transform stand)
+    private static RZFire.FireLod AddLevel(SceneObject root, FireSiteKind kind, Plot plot, int level,
+        Camera camera, Transform stand)
     {
         var design = SiteDesigns.All[kind];
         var hearths = design.HearthsAt(level);
         var stage = root.AddChild($"Level{level}");
         stage.Active = false;
-        stage.Add(new MeshRenderer { Mesh = Lazily.Make((kind, level), () => Scorching.Of(plot.Mesh, hearths, reach: 1.05f + 0.2f * level)) });
+        var scorched = Lazily.Make((kind, level), () => Scorching.Of(plot.Mesh, hearths, reach: 1.05f + 0.2f * level));
+        stage.Add(new MeshRenderer { Mesh = scorched });
 
         var middle = hearths.Aggregate(Vector3.Zero, (sum, hearth) => sum + hearth.Foot) / hearths.Length;
         var glow = stage.AddChild("Glow", middle + new Vector3(0, 1, -3));
-        glow.Add(new Light { Kind = LightKind.Point, Color = Color.Hex(0xFF8A34), Intensity = 1.3f + 0.25f * level, Range = 22 + 3 * level });
+        glow.Add(new Light { Kind = LightKind.Point, Color = Firelight, Intensity = 1.3f + 0.25f * level, Range = 22 + 3 * level });
         glow.Add(new FireLight());
 
         return new RZFire.FireLod
@@ -108,5 +112,6 @@ public static class FireSites
 
     /// <summary>What the water must hit: a little more than the flames fill.</summary>
     private static Bounds TargetOf(Hearth hearth) =>
-        Bounds.Around(hearth.Foot + new Vector3(0, hearth.Size * 0.45f, 0), new(hearth.Size * 1.2f, hearth.Size * 1.3f, TargetDepth));
+        Bounds.Around(hearth.Foot + new Vector3(0, hearth.Size * 0.45f, 0),
+            new(hearth.Size * 1.2f, hearth.Size * 1.3f, TargetDepth));
 }

@@ -8,7 +8,9 @@ namespace Turnout.Content.Fires;
 /// </summary>
 internal static class Flames
 {
-    /// <summary>Puffs a second over a whole site, however many points share them: large, overlapping puffs are dear to draw.</summary>
+    /// <summary>
+    /// Puffs a second over a whole site, however many points share them: large, overlapping puffs are dear to draw.
+    /// </summary>
     private const float SmokeRate = 11;
 
     private static readonly Vector3 Upwards = new(-90, 0, 0);
@@ -18,7 +20,8 @@ internal static class Flames
         (1, Color.Hex(0x701808, 0)));
 
     private static readonly Ramp Smoking = new(
-        (0, Color.Hex(0x4A3226, 0)), (0.05f, Color.Hex(0x3A2E2A, 0.6f)), (0.16f, Color.Hex(0x333033, 0.8f)), (0.45f, Color.Hex(0x48464A, 0.75f)), (1, Color.Hex(0x85858A, 0)));
+        (0, Color.Hex(0x4A3226, 0)), (0.05f, Color.Hex(0x3A2E2A, 0.6f)), (0.16f, Color.Hex(0x333033, 0.8f)),
+        (0.45f, Color.Hex(0x48464A, 0.75f)), (1, Color.Hex(0x85858A, 0)));
 
     public static ParticleEmitter[] Add(SceneObject point, float size, int pointsOnSite) =>
         [Tongues(point, size), Smoke(point, size, pointsOnSite), Sparks(point, size), Halo(point, size)];

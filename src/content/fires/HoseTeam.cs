@@ -45,10 +45,12 @@ internal static class HoseTeam
         hose.Active = false;
         var grip = hose.AddChild("Grip");
         grip.Add(Model(nameof(ArmsAndNozzle), ArmsAndNozzle));
+        var jet = Jet(grip, Splash(scenery));
+        jet.Owner.Add(new SteadyJet { DropsPerFrame = 10 });
         hose.Add(new HoseCrew { Scenery = scenery, Firefighter = firefighter.Transform, Grip = grip.Transform });
         hose.Add(new Hose
         {
-            hoseWaterSystems = [Jet(grip, Splash(scenery)), Droplets(grip)],
+            hoseWaterSystems = [jet, Droplets(grip)],
             Sound = hose.Add(new SoundSource { Clip = Clips.Hose, Loop = true, AutoPlay = true, Positioned = false, Volume = 0 }),
         });
         return hose;
@@ -82,8 +84,7 @@ internal static class HoseTeam
     private static ParticleEmitter Jet(SceneObject grip, ParticleEmitter splash) => Nozzle(grip, "Jet").Add(new ParticleEmitter
     {
         Look = ParticleLook.Water,
-        Capacity = 600,
-        Rate = 300,
+        Capacity = 1500,
         Spread = 1.3f,
         SpeedVariation = 0.03f,
         StartSize = 0.13f,
@@ -151,7 +152,8 @@ internal static class HoseTeam
         coat.Lathe(Coat, 10, (0, 0), (0.27f, 0), (0.24f, 0.25f), (0.27f, 0.55f), (0.2f, 0.67f), (0.09f, 0.72f));
         coat.Lathe(Stripe, 10, (0.272f, 0.05f), (0.264f, 0.12f));
         coat.Lathe(Stripe, 10, (0.263f, 0.42f), (0.271f, 0.49f));
-        trunk.At(0, 0.14f, -0.26f).Lathe(new Finish(Palette.Chrome, Surface.Metal), 10, (0, 0), (0.1f, 0.04f), (0.1f, 0.44f), (0.06f, 0.52f), (0, 0.54f));
+        trunk.At(0, 0.14f, -0.26f).Lathe(new Finish(Palette.Chrome, Surface.Metal), 10, (0, 0), (0.1f, 0.04f), (0.1f, 0.44f),
+            (0.06f, 0.52f), (0, 0.54f));
         trunk.Box(Palette.Rubber, new(0, 0.36f, -0.22f), new(0.26f, 0.06f, 0.3f));
 
         var head = trunk.At(0, 0.8f, 0.02f);
@@ -168,7 +170,8 @@ internal static class HoseTeam
         mesh.Sphere(Palette.Timber, rearHand, 0.08f, sides: 6);
         mesh.Sphere(Palette.Timber, frontHand, 0.08f, sides: 6);
         mesh.Tube(Line, 8, 0.045f, Tip with { Z = 0 }, frontHand);
-        mesh.At(frontHand).Along(Axis.Z).Lathe(new Finish(Palette.Chrome, Surface.Chrome), 8, (0.06f, 0), (0.04f, 0.25f), (0.06f, 0.35f), (0, 0.35f));
+        mesh.At(frontHand).Along(Axis.Z).Lathe(new Finish(Palette.Chrome, Surface.Chrome), 8, (0.06f, 0), (0.04f, 0.25f),
+            (0.06f, 0.35f), (0, 0.35f));
     }
 
     /// <summary>The hose on the road, winding back to the engine, which is out of the picture.</summary>

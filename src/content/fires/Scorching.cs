@@ -22,7 +22,8 @@ internal sealed class Scorching
     {
         var fire = new Scorching(hearths, reach);
         for (int i = 0; i < intact.Indices.Length; i += 3)
-            fire.Burn(intact.Vertices[intact.Indices[i]], intact.Vertices[intact.Indices[i + 1]], intact.Vertices[intact.Indices[i + 2]]);
+            fire.Burn(intact.Vertices[intact.Indices[i]], intact.Vertices[intact.Indices[i + 1]],
+                intact.Vertices[intact.Indices[i + 2]]);
 
         return MeshBuilder.Build(mesh =>
         {
@@ -38,7 +39,8 @@ internal sealed class Scorching
             return;
 
         var upwards = new Vector3(0, slope, 1) * (hearth.Size / 2);
-        mesh.Row(4, new(-0.45f * hearth.Size, 0, 0), new(0.45f * hearth.Size, 0, 0), rafter => rafter.Beam(Palette.Soot, -upwards, upwards, 0.16f));
+        mesh.Row(4, new(-0.45f * hearth.Size, 0, 0), new(0.45f * hearth.Size, 0, 0), rafter =>
+            rafter.Beam(Palette.Soot, -upwards, upwards, 0.16f));
     }
 
     // Whether an edge is halved depends on that edge alone, so the faces on both sides of it agree and no crack opens.
@@ -53,8 +55,8 @@ internal sealed class Scorching
         }
 
         (a, b, c) = most == ab ? (a, b, c) : most == bc ? (b, c, a) : (c, a, b);
-        var middle = new Vertex((a.Position + b.Position) / 2, Vector3.Normalize(a.Normal + b.Normal), Color.Lerp(a.Color, b.Color, 0.5f),
-            (a.Uv + b.Uv) / 2, a.Surface);
+        var middle = new Vertex((a.Position + b.Position) / 2, Vector3.Normalize(a.Normal + b.Normal),
+            Color.Lerp(a.Color, b.Color, 0.5f), (a.Uv + b.Uv) / 2, a.Surface);
         Burn(a, middle, c);
         Burn(middle, b, c);
     }
@@ -64,7 +66,8 @@ internal sealed class Scorching
     {
         float length = Vector3.Distance(from.Position, to.Position);
         var middle = (from.Position + to.Position) / 2;
-        bool near = Array.Exists(_hearths, hearth => Vector3.Distance(middle, SootCentre(hearth)) < hearth.Size * _reach + length / 2);
+        bool near = Array.Exists(_hearths, hearth =>
+            Vector3.Distance(middle, SootCentre(hearth)) < hearth.Size * _reach + length / 2);
         return near && length > FinestEdge ? length : 0;
     }
 
@@ -85,7 +88,8 @@ internal sealed class Scorching
     private float SootAt(Vector3 point)
     {
         // Soot climbs in streaks.
-        float streaks = 1 + 0.13f * MathF.Sin(point.X * 4.1f + point.Z * 3.3f) + 0.08f * MathF.Sin(point.X * 1.7f + point.Y * 2.3f);
+        float streaks = 1 + 0.13f * MathF.Sin(point.X * 4.1f + point.Z * 3.3f)
+            + 0.08f * MathF.Sin(point.X * 1.7f + point.Y * 2.3f);
         float soot = 0;
         foreach (var hearth in _hearths)
         {
@@ -101,7 +105,8 @@ internal sealed class Scorching
         foreach (var hearth in _hearths)
         {
             if (hearth.Slope is not null)
-                sag = Math.Max(sag, Maths.Smooth(Maths.InverseLerp(0.75f, 0.3f, Vector3.Distance(point, hearth.Foot) / hearth.Size)));
+                sag = Math.Max(sag,
+                    Maths.Smooth(Maths.InverseLerp(0.75f, 0.3f, Vector3.Distance(point, hearth.Foot) / hearth.Size)));
         }
         return sag * DeepestSag;
     }

@@ -3,7 +3,9 @@ using Turnout.Game.Core;
 
 namespace Turnout.Content.Fires;
 
-/// <summary>One kind of fire site: what stands there, and where it catches fire, in the order in which the fire spreads.</summary>
+/// <summary>
+/// One kind of fire site: what stands there, and where it catches fire, in the order in which the fire spreads.
+/// </summary>
 /// <param name="Standoff">How far out in the street the hose stands.</param>
 internal sealed record SiteDesign(FireCategory Category, Action<Lot> Draw, float Standoff, params Hearth[] Hearths)
 {

@@ -22,8 +22,8 @@ internal static class SiteDesigns
             new(-3.2f, 0.8f, 1, 2.2f), new(2, 0.8f, 1, 2.2f), new(-1.4f, 4.8f, 1.2f, 2), new(4.1f, 4.8f, 1.2f, 2),
             new(-1, 9.2f, 3.2f, 3.2f, slope: 0.75f)),
         [FireSiteKind.Barn] = new(FireCategory.eNormal, Barn, Standoff: 6,
-            new(-2, 0.6f, 5.6f, 2.8f), new(7, 1.2f, 4.4f, 2.2f), new(-6.6f, 1.4f, 5.7f, 2), new(0.8f, 6.6f, 7.6f, 3.2f, slope: 0.9f),
-            new(-4.6f, 6.6f, 7.6f, 3.2f, slope: 0.9f)),
+            new(-2, 0.6f, 5.6f, 2.8f), new(7, 1.2f, 4.4f, 2.2f), new(-6.6f, 1.4f, 5.7f, 2),
+            new(0.8f, 6.6f, 7.6f, 3.2f, slope: 0.9f), new(-4.6f, 6.6f, 7.6f, 3.2f, slope: 0.9f)),
         [FireSiteKind.Chalet] = new(FireCategory.eNormal, Chalet, Standoff: 6,
             new(-3.8f, 0.9f, 5.1f, 2), new(4.4f, 3.9f, 4.7f, 2), new(-1.6f, 3.9f, 4.7f, 2), new(3.8f, 0.7f, 5.1f, 1.9f),
             new(0, 7.6f, 4.6f, 3.2f))
@@ -44,10 +44,12 @@ internal static class SiteDesigns
     {
         lot.Pave(Finishes.Gravel, -9.8f, 0, 9.8f, 11);
         var skip = lot.Mesh.At(-0.3f, 0, 3.8f);
-        skip.Faceted.Extrude(new Finish(Palette.Mustard, Surface.Gloss), Axis.Z, -1, 1, (-1.6f, 0), (-2.5f, 1.1f), (-1.9f, 1.5f), (1.9f, 1.5f), (2.5f, 1.1f), (1.6f, 0));
+        skip.Faceted.Extrude(new Finish(Palette.Mustard, Surface.Gloss), Axis.Z, -1, 1, (-1.6f, 0), (-2.5f, 1.1f), (-1.9f, 1.5f),
+            (1.9f, 1.5f), (2.5f, 1.1f), (1.6f, 0));
         skip.Lettering(Palette.Iron, "SKIP HIRE", new(0, 0.75f, -1 - Wall.Proud), 0.3f);
-        skip.Row(6, new(-1.5f, 1.55f, 0), new(1.5f, 1.55f, 0), junk => junk.Turned(lot.Dice.Range(0f, 180f)).Pitched(lot.Dice.Range(10f, 35f))
-            .Box(lot.Deal([Finishes.Boards, Finishes.DarkBoards, Palette.Cream]), default, new(0.5f, 0.2f, 1.7f)));
+        skip.Row(6, new(-1.5f, 1.55f, 0), new(1.5f, 1.55f, 0), junk =>
+            junk.Turned(lot.Dice.Range(0f, 180f)).Pitched(lot.Dice.Range(10f, 35f))
+                .Box(lot.Dice.Pick([Finishes.Boards, Finishes.DarkBoards, Palette.Cream]), default, new(0.5f, 0.2f, 1.7f)));
         lot.Solid(-0.3f, 3.8f, 4.6f, 2, 1.4f);
         Pallets(lot, -6, 5);
 
@@ -118,7 +120,8 @@ internal static class SiteDesigns
         shop.Chimney(4.6f, 0, 5);
         foreach (float side in (float[])[-1, 1])
         {
-            var neighbour = lot.Raise(side < 0 ? Finishes.Brick : Finishes.Plaster(Palette.SlateBlue), 7.75f * side, 1.1f, 4.5f, 12, 10);
+            var neighbour = lot.Raise(side < 0 ? Finishes.Brick : Finishes.Plaster(Palette.SlateBlue),
+                7.75f * side, 1.1f, 4.5f, 12, 10);
             neighbour.Front.Door(-0.9f, lot.Deal(Finishes.Accents));
             neighbour.Front.Window(1, 1.1f);
             foreach (var wall in (Wall[])[neighbour.Front, neighbour.Back, side < 0 ? neighbour.Left : neighbour.Right])
@@ -177,7 +180,8 @@ internal static class SiteDesigns
         lot.FenceBehind(Finishes.Concrete, 2.2f);
         Yards.Tank(lot, -4.8f, 9, radius: 4, height: 7, Palette.Rust);
         Yards.Tank(lot, 4.8f, 10, radius: 4.2f, height: 9, Palette.Teal);
-        lot.Mesh.MirroredInX(side => side.Tube(Palette.SafetyYellow, 0.2f, new(0, 0.7f, 4.4f), new(2.6f, 0.7f, 4.4f), new(3.4f, 0.7f, 7)));
+        lot.Mesh.MirroredInX(side =>
+            side.Tube(Palette.SafetyYellow, 0.2f, new(0, 0.7f, 4.4f), new(2.6f, 0.7f, 4.4f), new(3.4f, 0.7f, 7)));
         lot.Mesh.Box(new Finish(Palette.Teal, Surface.Gloss), new(0, 0.6f, 4.4f), new(1.6f, 1.2f, 1.2f), bevel: 0.1f);
         lot.Mesh.At(7.6f, 0, 3.2f).Around(4, drum => Yards.Drum(drum.At(0.55f, 0, 0), lot.Deal(Finishes.Accents)));
     }

@@ -54,7 +54,7 @@ public sealed class FireFightTests : IDisposable
             foreach (var site in cell.Assets.OfType<RZFire>())
             {
                 sites++;
-                site.Initialize(new FireObjectData(site.Number, "", 0, 0, 1, FireSites.TopLevel) { FireLod = FireSites.TopLevel });
+                site.Initialize(new FireObjectData(site.Number, "", 0, 0, 1, site.GetMaxLod()) { FireLod = site.GetMaxLod() });
                 var lod = site.ActiveLod!;
                 blocked.AddRange(
                     from eye in (Transform[])[lod.HoseLocation, lod.FireCam.Transform]
@@ -72,21 +72,25 @@ public sealed class FireFightTests : IDisposable
             _game.App.Physics.CastRay(from, (to - from).Normalized(), 60, out var hit) ? hit.Collider.Owner : null;
     }
 
-    [Fact]
-    public void A_fire_starts_at_half_health_and_grows_and_suppressant_makes_water_bite_harder()
+    [Theory]
+    [InlineData(12)]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void At_any_frame_rate_a_fire_grows_from_half_health_and_water_bites_harder_with_suppressant(int framesPerSecond)
     {
+        _game.FrameTime = 1f / framesPerSecond;
         var drill = FireDrill.Stage(_game, FireSiteKind.Warehouse).Light(0).Begin();
         var fire = drill.Site.ActiveLod!.Fires[0];
         Assert.Equal("50%", _game.TextOf("FireProgress"));
         Assert.Equal(10, ChangeInASecond(), tolerance: 0.1f);
 
         _game.Spray(drill.Site, 0).Run(1.5f);
-        float plain = 10 - ChangeInASecond();
+        Assert.Equal(10 - 100, ChangeInASecond(), tolerance: 8f);
         drill.Suppressant = 0.5f;
         _game.Lift().Tap("FireClose");
         _game.Spray(drill.Light(0).Begin().Site, 0).Run(1.5f);
 
-        Assert.InRange((10 - ChangeInASecond()) / plain, 1.9f, 2.1f);
+        Assert.Equal(10 - 200, ChangeInASecond(), tolerance: 16f);
 
         float ChangeInASecond()
         {
@@ -121,7 +125,8 @@ public sealed class FireFightTests : IDisposable
 
         _game.Drag("JoyKnob", new(dragged, 0), lift: false);
 
-        Assert.Equal(degrees, site.ActiveLod!.HoseLocation.DirectionToLocal(site.Hose.Transform.Forward).Heading(), tolerance: 0.5f);
+        Assert.Equal(degrees,
+            site.ActiveLod!.HoseLocation.DirectionToLocal(site.Hose.Transform.Forward).Heading(), tolerance: 0.5f);
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public sealed class MeshBuilderTests
         var plain = MeshBuilder.Build(mesh => mesh.Lettering(Paint, Text, default, 1));
         var mirrored = MeshBuilder.Build(mesh => mesh.Scaled(-1, 1, 1).Lettering(Paint, Text, default, 1));
 
-        Assert.True(Triangles(plain).Sum(face => Vector3.Cross(face.B.Position - face.A.Position, face.C.Position - face.A.Position).Z) < 0);
+        Assert.True(Triangles(plain).Sum(face =>
+            Vector3.Cross(face.B.Position - face.A.Position, face.C.Position - face.A.Position).Z) < 0);
         Assert.Equal(plain.Vertices.ToArray().Select(v => v.Position), mirrored.Vertices.ToArray().Select(v => v.Position));
     }
 

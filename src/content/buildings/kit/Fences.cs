@@ -39,7 +39,8 @@ internal static class Fences
     }
 
     public static void Hedge(MeshBuilder mesh, float length) =>
-        mesh.Extrude(Finishes.Hedge, Axis.X, 0, length, (-0.42f, 0), (-0.42f, 0.85f), (-0.22f, 1.1f), (0.22f, 1.1f), (0.42f, 0.85f), (0.42f, 0));
+        mesh.Extrude(Finishes.Hedge, Axis.X, 0, length, (-0.42f, 0), (-0.42f, 0.85f), (-0.22f, 1.1f), (0.22f, 1.1f),
+            (0.42f, 0.85f), (0.42f, 0));
 
     public static void LowWall(MeshBuilder mesh, float length)
     {
@@ -47,11 +48,14 @@ internal static class Fences
         mesh.Block(Palette.Stone, new(length / 2, 0.7f, 0), new(length + 0.1f, 0.1f, 0.42f));
     }
 
-    public static void Pickets(MeshBuilder mesh, float length) => Bars(mesh, Palette.Trim, length, 0.95f, spacing: 0.5f, bar: 0.2f);
+    public static void Pickets(MeshBuilder mesh, float length) =>
+        Bars(mesh, Palette.Trim, length, 0.95f, spacing: 0.5f, bar: 0.2f);
 
-    public static void Railings(MeshBuilder mesh, float length) => Bars(mesh, Palette.Iron, length, 1.8f, spacing: 0.7f, bar: 0.09f);
+    public static void Railings(MeshBuilder mesh, float length) =>
+        Bars(mesh, Palette.Iron, length, 1.8f, spacing: 0.7f, bar: 0.09f);
 
-    public static void Rails(MeshBuilder mesh, float length) => Bars(mesh, Palette.DarkTimber, length, 1.15f, spacing: 2, bar: 0.18f);
+    public static void Rails(MeshBuilder mesh, float length) =>
+        Bars(mesh, Palette.DarkTimber, length, 1.15f, spacing: 2, bar: 0.18f);
 
     private static void Bars(MeshBuilder mesh, Finish finish, float length, float height, float spacing, float bar) =>
         mesh.MirroredInZ(face =>

@@ -96,5 +96,6 @@ internal readonly record struct Shell(MeshBuilder Mesh, float Width, float Depth
             new(eave, drop + lift, -end), new(0, rise + lift, -end), new(0, rise + lift, end), new(eave, drop + lift, end)));
     }
 
-    private static Vector3[] Level(float y, float x, float z) => MeshBuilder.Section(Axis.Y, y, (-x, -z), (-x, z), (x, z), (x, -z));
+    private static Vector3[] Level(float y, float x, float z) =>
+        MeshBuilder.Section(Axis.Y, y, (-x, -z), (-x, z), (x, z), (x, -z));
 }

@@ -24,7 +24,9 @@ internal readonly record struct Wall(MeshBuilder Mesh, float Length, Lot Lot)
     public void Patch(Finish finish, float x, float y, float width, float height, int layer = 1) =>
         Mesh.Panel(finish, new(x, y + height / 2, -Proud * layer), width, height);
 
-    /// <summary>Glazing of one or more panes. They are numbered at random, since the number decides which are lit at night.</summary>
+    /// <summary>
+    /// Glazing of one or more panes. They are numbered at random, since the number decides which are lit at night.
+    /// </summary>
     public void Panes(Finish frame, float x, float y, float width, float height, int across = 1, int up = 1)
     {
         Vector2 first = new(Lot.Dice.Range(0, PaneNumbers), Lot.Dice.Range(0, PaneNumbers));
@@ -52,7 +54,9 @@ internal readonly record struct Wall(MeshBuilder Mesh, float Length, Lot Lot)
         }
     }
 
-    /// <summary>A thin shelf: its front and its underside, which is all that the street sees, and its top for the shadow.</summary>
+    /// <summary>
+    /// A thin shelf: its front and its underside, which is all that the street sees, and its top for the shadow.
+    /// </summary>
     public void Ledge(Finish finish, float x, float y, float width, float height, float reach)
     {
         Mesh.Panel(finish, new(x, y + height / 2, -reach), width, height);

@@ -28,7 +28,8 @@ public static class Boats
         Hull(mesh, Palette.Iron, length: 26, beam: 6.4f, freeboard: 1.5f);
         Wheelhouse(mesh.At(0, 1.5f, -10), new(4, 3.8f, 3.2f));
         foreach (var (x, z, color) in (ReadOnlySpan<(float, float, Color)>)
-            [(-1.3f, -4.6f, Palette.Rust), (1.3f, -4.6f, Palette.Navy), (-1.3f, 1.8f, Palette.Mustard), (1.3f, 1.8f, Palette.Teal)])
+            [(-1.3f, -4.6f, Palette.Rust), (1.3f, -4.6f, Palette.Navy), (-1.3f, 1.8f, Palette.Mustard),
+                (1.3f, 1.8f, Palette.Teal)])
             Yards.Container(mesh.At(x, 1.5f, z).Turned(90), color);
     }
 

@@ -20,14 +20,18 @@ public sealed class CarShape
     [
         new() { Name = "Hatchback", Size = new(1.72f, 1.48f, 3.8f), Waist = 0.92f, Cabin = (-1.8f, -1.35f, 0.25f, 0.95f) },
         new() { Name = "Saloon", Size = new(1.8f, 1.42f, 4.5f), Waist = 0.9f, Cabin = (-1.55f, -0.9f, 0.35f, 1.05f) },
-        new() { Name = "Estate", Size = new(1.88f, 1.72f, 4.6f), Waist = 1.08f, Cabin = (-2.2f, -1.95f, 0.45f, 1.05f), WheelRadius = 0.38f },
-        new() { Name = "Pickup", Size = new(1.9f, 1.78f, 5), Waist = 1.1f, Cabin = (-0.5f, -0.38f, 0.75f, 1.3f), WheelRadius = 0.39f, HasBed = true },
-        new() { Name = "Van", Size = new(1.95f, 2.15f, 4.9f), Waist = 1.2f, Cabin = (0.3f, 0.3f, 1.15f, 1.8f), WheelRadius = 0.36f, HasBox = true },
+        new() { Name = "Estate", Size = new(1.88f, 1.72f, 4.6f), Waist = 1.08f,
+            Cabin = (-2.2f, -1.95f, 0.45f, 1.05f), WheelRadius = 0.38f },
+        new() { Name = "Pickup", Size = new(1.9f, 1.78f, 5), Waist = 1.1f, Cabin = (-0.5f, -0.38f, 0.75f, 1.3f),
+            WheelRadius = 0.39f, HasBed = true },
+        new() { Name = "Van", Size = new(1.95f, 2.15f, 4.9f), Waist = 1.2f, Cabin = (0.3f, 0.3f, 1.15f, 1.8f),
+            WheelRadius = 0.36f, HasBox = true },
     ];
 
     /// <summary>Quiet colours, so that no car is taken for the fire engine.</summary>
     public static Color[] Paints { get; } =
-        [Palette.Trim, Palette.Navy, Palette.Mustard, Palette.Teal, Palette.Steel, Palette.Wine, Palette.PaleBlue, Palette.BottleGreen];
+        [Palette.Trim, Palette.Navy, Palette.Mustard, Palette.Teal, Palette.Steel, Palette.Wine,
+            Palette.PaleBlue, Palette.BottleGreen];
 
     public required string Name { get; init; }
 
@@ -67,17 +71,19 @@ public sealed class CarShape
         float arch = WheelRadius + 0.07f;
         mesh.Extrude(paint, Axis.X, -Side, Side, bevel: 0.06f,
         [
-            (-Nose, Sill + 0.06f), (-Nose, Waist - 0.1f), (0.14f - Nose, Waist), (Cabin.Front, Waist), (Nose - 0.2f, Waist - 0.09f),
-            (Nose, Waist - 0.18f), (Nose, Sill + 0.06f),
+            (-Nose, Sill + 0.06f), (-Nose, Waist - 0.1f), (0.14f - Nose, Waist), (Cabin.Front, Waist),
+            (Nose - 0.2f, Waist - 0.09f), (Nose, Waist - 0.18f), (Nose, Sill + 0.06f),
             .. Outlines.Arc(Hub.Z, Hub.Y, arch, -12, 192, 4), .. Outlines.Arc(-Hub.Z, Hub.Y, arch, -12, 192, 4),
         ]);
-        mesh.Block(Palette.Soot, new(0, Sill - 0.04f, 0), new(Size.X - 2 * TyreWidth, 2 * WheelRadius - Sill + 0.1f, Size.Z - 0.3f));
+        mesh.Block(Palette.Soot, new(0, Sill - 0.04f, 0),
+            new(Size.X - 2 * TyreWidth, 2 * WheelRadius - Sill + 0.1f, Size.Z - 0.3f));
         mesh.MirroredInZ(end =>
         {
             end.Box(Palette.Iron, new(0, Sill + 0.14f, Nose - 0.08f), new(Size.X - 0.04f, 0.2f, 0.26f));
             end.Turned(180).Panel(Palette.Marking, new(0, Sill + 0.16f, -Nose - 0.05f - Proud), 0.46f, 0.11f);
         });
-        mesh.Turned(180).Panel(new Finish(Palette.Iron, Surface.Shutter), new(0, LampHeight, -Nose - Proud), Size.X - 1.1f, 0.15f);
+        mesh.Turned(180).Panel(new Finish(Palette.Iron, Surface.Shutter),
+            new(0, LampHeight, -Nose - Proud), Size.X - 1.1f, 0.15f);
         Glasshouse(mesh, paint);
 
         if (HasBed)
@@ -91,15 +97,19 @@ public sealed class CarShape
     {
         const int Sides = 10;
         var wheel = mesh.Along(Axis.X);
-        wheel.Lathe(new Finish(Palette.Rubber, Surface.Rubber), Sides, (WheelRadius, -TyreWidth / 2), (WheelRadius, TyreWidth / 2), (0, TyreWidth / 2));
+        wheel.Lathe(new Finish(Palette.Rubber, Surface.Rubber), Sides, (WheelRadius, -TyreWidth / 2),
+            (WheelRadius, TyreWidth / 2), (0, TyreWidth / 2));
         wheel.Disc(new Finish(Palette.Chrome, Surface.Metal), new(0, TyreWidth / 2 + Proud, 0), WheelRadius * 0.6f, Sides);
     }
 
-    public void HeadLamps(MeshBuilder mesh, Finish lens) => mesh.Turned(180).MirroredInX(side => Lens(side, lens, Side - 0.36f, 0.3f));
+    public void HeadLamps(MeshBuilder mesh, Finish lens) =>
+        mesh.Turned(180).MirroredInX(side => Lens(side, lens, Side - 0.36f, 0.3f));
 
     public void TailLamps(MeshBuilder mesh, Finish lens) => mesh.MirroredInX(side => Lens(side, lens, Side - 0.36f, 0.3f));
 
-    /// <summary>What is worth its triangles on a car that the player follows: handles, rubbing strips and a van's doors.</summary>
+    /// <summary>
+    /// What is worth its triangles on a car that the player follows: handles, rubbing strips and a van's doors.
+    /// </summary>
     public void Details(MeshBuilder mesh) => mesh.MirroredInX(half =>
     {
         float door = Cabin.Front - 1.15f;
@@ -124,7 +134,8 @@ public sealed class CarShape
     /// <summary>The front and rear indicator of the right (+x) side.</summary>
     public void Indicators(MeshBuilder mesh, Finish lens) => mesh.MirroredInZ(end => Lens(end, lens, Side - 0.13f, 0.14f));
 
-    private void Lens(MeshBuilder mesh, Finish lens, float x, float width) => mesh.Panel(lens, new(x, LampHeight, -Nose - Proud), width, 0.16f);
+    private void Lens(MeshBuilder mesh, Finish lens, float x, float width) =>
+        mesh.Panel(lens, new(x, LampHeight, -Nose - Proud), width, 0.16f);
 
     private void Glasshouse(MeshBuilder mesh, Finish paint)
     {
@@ -132,7 +143,8 @@ public sealed class CarShape
         Vector3[] Level(float y, float x, float rear, float front) =>
             MeshBuilder.Section(Axis.Y, y, (-x, rear), (-x, front), (x, front), (x, rear));
 
-        mesh.Faceted.Loft(Finishes.Glass, Level(Waist, foot, Cabin.Rear, Cabin.Front), Level(eaves, head, Cabin.RoofRear, Cabin.RoofFront));
+        mesh.Faceted.Loft(Finishes.Glass, Level(Waist, foot, Cabin.Rear, Cabin.Front),
+            Level(eaves, head, Cabin.RoofRear, Cabin.RoofFront));
         mesh.Faceted.Loft(paint, Level(eaves - 0.02f, head + 0.03f, Cabin.RoofRear - 0.04f, Cabin.RoofFront + 0.05f),
             Level(Size.Y, head - 0.08f, Cabin.RoofRear + 0.08f, Cabin.RoofFront - 0.12f));
         mesh.MirroredInX(side =>

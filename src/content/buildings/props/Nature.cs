@@ -23,7 +23,8 @@ public static class Nature
     {
         var dice = new RandomSource(seed);
         Trunk(mesh, 2);
-        Lump(mesh.At(0, 5.6f, 0).Scaled(1.5f, 4.3f, 1.5f), Leaves(Color.Lerp(Palette.Fir, Palette.LightLeaf, dice.Range(0.4f, 0.8f))), dice, 6, 3);
+        Lump(mesh.At(0, 5.6f, 0).Scaled(1.5f, 4.3f, 1.5f),
+            Leaves(Color.Lerp(Palette.Fir, Palette.LightLeaf, dice.Range(0.4f, 0.8f))), dice, 6, 3);
     }
 
     public static void Fir(MeshBuilder mesh, int seed) => Tiers(mesh, seed, snowy: false);
@@ -33,11 +34,13 @@ public static class Nature
     public static void Bush(MeshBuilder mesh, int seed)
     {
         var dice = new RandomSource(seed);
-        Lump(mesh.At(0, 0.45f, 0).Scaled(1, 0.8f, 1), Leaves(Color.Lerp(Palette.Fir, Palette.LightLeaf, dice.Range(0.3f, 0.9f))), dice, 6, 2);
+        Lump(mesh.At(0, 0.45f, 0).Scaled(1, 0.8f, 1),
+            Leaves(Color.Lerp(Palette.Fir, Palette.LightLeaf, dice.Range(0.3f, 0.9f))), dice, 6, 2);
     }
 
     public static void Rock(MeshBuilder mesh, int seed) =>
-        Lump(mesh.At(0, 0.25f, 0).Scaled(1.1f, 0.8f, 0.9f), new Finish(Palette.Rock, Surface.Concrete), new RandomSource(seed), 5, 2);
+        Lump(mesh.At(0, 0.25f, 0).Scaled(1.1f, 0.8f, 0.9f), new Finish(Palette.Rock, Surface.Concrete),
+            new RandomSource(seed), 5, 2);
 
     /// <summary>A peak of about unit height and radius, white above the shoulder.</summary>
     public static void SnowyRock(MeshBuilder mesh, int seed)

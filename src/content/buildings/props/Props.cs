@@ -38,7 +38,8 @@ public static class Props
         mesh.Box(new Finish(Palette.PaleBlue, Surface.Glass), new(0, 1.4f, 0.65f), new(3.6f, 1.9f, 0.04f));
         mesh.MirroredInX(side => side.Block(Palette.Iron, new(1.82f, 0, 0.65f), new(0.1f, 2.5f, 0.1f)));
         mesh.Block(Palette.Iron, new(1.82f, 0, 0), new(0.12f, 2.5f, 1.2f));
-        mesh.At(1.82f, 1.4f, 0).Turned(90).MirroredInZ(face => face.Panel(new Finish(Palette.Rose, Surface.NightGlow), new(0, 0, -0.08f), 1, 1.7f));
+        mesh.At(1.82f, 1.4f, 0).Turned(90).MirroredInZ(face =>
+            face.Panel(new Finish(Palette.Rose, Surface.NightGlow), new(0, 0, -0.08f), 1, 1.7f));
         mesh.Box(Finishes.Boards, new(-0.3f, 0.5f, 0.4f), new(2.6f, 0.07f, 0.4f));
         mesh.Lettering(Palette.Trim, "BUS", new(0, 2.8f, -0.82f), 0.26f);
         mesh.Block(Palette.Teal, new(0, 2.58f, -0.75f), new(1.2f, 0.44f, 0.08f));

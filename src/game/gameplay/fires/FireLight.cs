@@ -23,7 +23,8 @@ public sealed class FireLight : Behaviour
 
         // Two waves that never fall into step.
         float flicker = 1 + 0.12f * MathF.Sin(Clock.Time * 11) + 0.1f * MathF.Sin(Clock.Time * 17.3f);
-        _light.Intensity = _brightest * MathF.Sqrt(share) * flicker * Maths.Lerp(ShareByDay, 1, App.Graphics.Atmosphere?.NightGlow ?? 0);
+        _light.Intensity =
+            _brightest * MathF.Sqrt(share) * flicker * Maths.Lerp(ShareByDay, 1, App.Graphics.Atmosphere?.NightGlow ?? 0);
         _light.Enabled = share > 0;
     }
 }

@@ -2,7 +2,9 @@ using Turnout.Platform.Physics;
 
 namespace Turnout.Game.Gameplay;
 
-/// <summary>The stretch of street from which a fire can be fought: it offers the fire button while the player is inside.</summary>
+/// <summary>
+/// The stretch of street from which a fire can be fought: it offers the fire button while the player is inside.
+/// </summary>
 public sealed class FireTriggerHelper : Behaviour
 {
     private const string PlayerTag = "RZTrigger";

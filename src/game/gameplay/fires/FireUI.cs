@@ -44,7 +44,8 @@ public sealed class FireUI : Behaviour
     public bool WaterPressed { get; private set; }
 
     /// <summary>Whether a finger points at the scene.</summary>
-    public bool IsTouch => !Drag && App.Input.Touches.Length > 0 && HitArea.Of(WaterBtn) is { IsPressed: false } or { IsHeldByKey: true };
+    public bool IsTouch =>
+        !Drag && App.Input.Touches.Length > 0 && HitArea.Of(WaterBtn) is { IsPressed: false } or { IsHeldByKey: true };
 
     public Vector2 TouchPosition => App.Input.Touches is [var first, ..] ? first.Position : default;
 
@@ -92,7 +93,8 @@ public sealed class FireUI : Behaviour
             (_shownPercent, ProgressLbl.Text) = (percent, $"{percent}%");
     }
 
-    public void ShowOutcome(bool extinguished, bool dry) => (OutNotice.Active, DryNotice.Active) = (extinguished, dry && !extinguished);
+    public void ShowOutcome(bool extinguished, bool dry) =>
+        (OutNotice.Active, DryNotice.Active) = (extinguished, dry && !extinguished);
 
     protected override void OnFirstFrame()
     {
@@ -106,7 +108,8 @@ public sealed class FireUI : Behaviour
             return;
 
         var knob = JoyKnob.Transform;
-        knob.LocalPosition = Maths.MoveTowards(knob.LocalPosition, _defaultKnobPos, KnobReturnRadiiPerSecond * _knobRadius * Clock.DeltaTime);
+        knob.LocalPosition =
+            Maths.MoveTowards(knob.LocalPosition, _defaultKnobPos, KnobReturnRadiiPerSecond * _knobRadius * Clock.DeltaTime);
     }
 
     private void StopListening()

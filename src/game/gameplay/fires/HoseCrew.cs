@@ -32,13 +32,16 @@ public sealed class HoseCrew : Behaviour
     protected override void OnAfterFrame()
     {
         var aim = Transform.Forward;
-        float range = App.Physics.CastRay(Transform.Position, aim, FarthestAim, out RayHit hit, solidOnly: true) ? hit.Distance : FarthestAim;
+        bool struck = App.Physics.CastRay(Transform.Position, aim, FarthestAim, out RayHit hit, solidOnly: true);
+        float range = struck ? hit.Distance : FarthestAim;
         _lift = Maths.Lerp(_lift, LiftToReach(aim * range, _hose.maxPower), LiftResponse * Clock.DeltaTime);
         Grip.LocalAngles = new(-_lift, 0, 0);
         Firefighter.Rotation = Rotations.Yaw(aim.Heading());
     }
 
-    /// <summary>Degrees above the straight line for the flatter of the two arcs; beyond reach, for about the longest throw.</summary>
+    /// <summary>
+    /// Degrees above the straight line for the flatter of the two arcs; beyond reach, for about the longest throw.
+    /// </summary>
     private static float LiftToReach(Vector3 target, float speed)
     {
         float level = target.Flat().Length(), squared = speed * speed;

@@ -74,7 +74,8 @@ public sealed partial class RZFire
     {
         if (ui.Drag)
         {
-            Hose.Transform.Rotation = lod.HoseLocation.Rotation * Rotations.FromAngles(ui.ValueY * KnobPitch, ui.ValueX * KnobYaw, 0);
+            Hose.Transform.Rotation =
+                lod.HoseLocation.Rotation * Rotations.FromAngles(ui.ValueY * KnobPitch, ui.ValueX * KnobYaw, 0);
         }
         else if (ui.IsTouch)
         {

@@ -42,7 +42,8 @@ public sealed partial class RZFire
         {
             FullHealth = random.Range(MinHealth, MaxHealth);
             Health = fod.Burned ? 0 : FullHealth / 2;
-            _settings ??= Array.ConvertAll(Particles, each => new ParticleSettings(each.StartSpeed, each.StartSize, each.StartLifetime));
+            _settings ??= Array.ConvertAll(Particles, each =>
+                new ParticleSettings(each.StartSpeed, each.StartSize, each.StartLifetime));
             ScaleParticles(fod.Burned ? 0 : 1);
 
             // The level is shown next, and its sounds start with it.

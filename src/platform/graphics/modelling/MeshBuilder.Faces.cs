@@ -9,7 +9,9 @@ public sealed partial class MeshBuilder
 
     public void Quad(Finish finish, Vector3 a, Vector3 b, Vector3 c, Vector3 d) => Polygon(finish, a, b, c, d);
 
-    /// <summary>A quad whose pattern or picture runs from one uv at <paramref name="a"/> (bottom left) to the other at c.</summary>
+    /// <summary>
+    /// A quad whose pattern or picture runs from one uv at <paramref name="a"/> (bottom left) to the other at c.
+    /// </summary>
     public void Quad(Finish finish, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector2 uvFrom, Vector2 uvTo)
     {
         if (NormalOf([a, b, c, d]) is not { } normal)

@@ -59,7 +59,9 @@ public sealed partial class MeshBuilder
     public static float LetteringWidth(string text, float height) =>
         (text.Length * GlyphAdvance - (GlyphAdvance - GlyphWidth)) * height / GlyphHeight;
 
-    /// <summary>Upright text about its centre that reads from -z. It reads the right way round on a mirrored half as well.</summary>
+    /// <summary>
+    /// Upright text about its centre that reads from -z. It reads the right way round on a mirrored half as well.
+    /// </summary>
     /// <param name="weight">The thickness of a stroke, as a share of the height.</param>
     public void Lettering(Finish finish, string text, Vector3 at, float height, float weight = 0.19f)
     {
@@ -71,7 +73,8 @@ public sealed partial class MeshBuilder
                 throw new ArgumentException($"There is no lettering for '{letter}' in \"{text}\".", nameof(text));
 
             foreach (string stroke in strokes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-                pen.Stroke(finish, [.. stroke.Chunk(2).Select(p => new Vector2(p[0] - '0', p[1] - '0'))], weight * GlyphHeight / 2);
+                pen.Stroke(finish,
+                    [.. stroke.Chunk(2).Select(p => new Vector2(p[0] - '0', p[1] - '0'))], weight * GlyphHeight / 2);
             pen = pen.At(GlyphAdvance, 0, 0);
         }
     }

@@ -37,7 +37,9 @@ public sealed partial class MeshBuilder
                 int Corner(int index, int bandStep, int sideStep)
                 {
                     var normal = CornerNormal(normals, band, side, bandStep, sideStep, round);
-                    var uv = round ? WrappedUv(rings, band + Math.Max(bandStep, 0), side + Math.Max(sideStep, 0)) : FlatUv(face[index], flat);
+                    var uv = round
+                        ? WrappedUv(rings, band + Math.Max(bandStep, 0), side + Math.Max(sideStep, 0))
+                        : FlatUv(face[index], flat);
                     if (!shared.TryGetValue((face[index], normal, uv), out int vertex))
                         shared[(face[index], normal, uv)] = vertex = AddVertex(finish, face[index], normal, uv);
                     return vertex;

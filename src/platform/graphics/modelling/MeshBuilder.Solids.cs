@@ -30,7 +30,8 @@ public sealed partial class MeshBuilder
     public void Block(Finish finish, Vector3 foot, Vector3 size, Finish? top = null)
     {
         Vector3 low = foot - new Vector3(size.X / 2, 0, size.Z / 2), high = low + size;
-        Vector3 Corner(bool right, bool upper, bool far) => new(right ? high.X : low.X, upper ? high.Y : low.Y, far ? high.Z : low.Z);
+        Vector3 Corner(bool right, bool upper, bool far) =>
+            new(right ? high.X : low.X, upper ? high.Y : low.Y, far ? high.Z : low.Z);
         void Wall(bool fromRight, bool fromFar, bool toRight, bool toFar) => Quad(finish, Corner(fromRight, false, fromFar),
             Corner(fromRight, true, fromFar), Corner(toRight, true, toFar), Corner(toRight, false, toFar));
 
@@ -41,10 +42,13 @@ public sealed partial class MeshBuilder
         Floor(top ?? finish, low.X, low.Z, high.X, high.Z, high.Y);
     }
 
-    /// <summary>A cylinder about its centre; with another <paramref name="endRadius"/> at the axis's positive end, a cone.</summary>
+    /// <summary>
+    /// A cylinder about its centre; with another <paramref name="endRadius"/> at the axis's positive end, a cone.
+    /// </summary>
     public void Cylinder(Finish finish, Vector3 at, float radius, float length, Axis axis = Axis.Y, int sides = 12,
         float? endRadius = null) =>
-        At(at).Along(axis).Lathe(finish, sides, (0, -length / 2), (radius, -length / 2), (endRadius ?? radius, length / 2), (0, length / 2));
+        At(at).Along(axis).Lathe(finish, sides, (0, -length / 2), (radius, -length / 2),
+            (endRadius ?? radius, length / 2), (0, length / 2));
 
     public void Sphere(Finish finish, Vector3 at, float radius, int sides = 12) => Sphere(finish, at, new Vector3(radius), sides);
 
@@ -85,7 +89,8 @@ public sealed partial class MeshBuilder
 
         var inset = Outlines.Inset(full, bevel);
         float step = MathF.CopySign(bevel, to - from);
-        Loft(finish, Section(axis, from, inset), Section(axis, from + step, full), Section(axis, to - step, full), Section(axis, to, inset));
+        Loft(finish, Section(axis, from, inset), Section(axis, from + step, full),
+            Section(axis, to - step, full), Section(axis, to, inset));
     }
 
     /// <summary>An outline set at a place on an axis, as a section for <see cref="Loft"/>. Points as for an extrusion.</summary>

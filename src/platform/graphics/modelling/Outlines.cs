@@ -38,7 +38,8 @@ public static class Outlines
         {
             Vector2 before = LeftOf(outline[i] - outline[(i + outline.Length - 1) % outline.Length]);
             Vector2 after = LeftOf(outline[(i + 1) % outline.Length] - outline[i]);
-            inset[i] = outline[i] + (before + after) * (inwards * distance / MathF.Max(1 + Vector2.Dot(before, after), SharpestMitre));
+            Vector2 mitre = (before + after) / MathF.Max(1 + Vector2.Dot(before, after), SharpestMitre);
+            inset[i] = outline[i] + mitre * (inwards * distance);
         }
         return inset;
     }

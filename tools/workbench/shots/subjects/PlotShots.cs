@@ -12,8 +12,10 @@ public sealed class PlotShots : ISubject
 
     public IEnumerable<Shot> Shots =>
     [
-        .. Enum.GetValues<District>().Select(district => new Shot($"plots-{Name(district)}", studio => Catalogue(studio, district))),
-        .. Enum.GetValues<District>().Select(district => new Shot($"plots-street-{Name(district)}", studio => Street(studio, district))),
+        .. Enum.GetValues<District>().Select(district =>
+            new Shot($"plots-{Name(district)}", studio => Catalogue(studio, district))),
+        .. Enum.GetValues<District>().Select(district =>
+            new Shot($"plots-street-{Name(district)}", studio => Street(studio, district))),
         new("plots-landmarks", studio => Sheet(studio, District.Centre, [.. Enum.GetValues<Landmark>().Select(Plots.Of)])),
         new("plots-props", Furniture),
     ];
@@ -43,7 +45,8 @@ public sealed class PlotShots : ISubject
     }
 
     private static void Catalogue(Studio studio, District district) =>
-        Sheet(studio, district, [.. Enumerable.Range(0, Plots.FrontCount(district)).Select(variant => Plots.Front(district, variant))]);
+        Sheet(studio, district,
+            [.. Enumerable.Range(0, Plots.FrontCount(district)).Select(variant => Plots.Front(district, variant))]);
 
     private static void Sheet(Studio studio, District district, Plot[] plots)
     {
@@ -73,7 +76,8 @@ public sealed class PlotShots : ISubject
         studio.Daylight();
         studio.Floor(Palette.Pavement);
         for (int i = 0; i < CarShape.All.Length; i++)
-            studio.Show(CarShape.All[i].Parked, new(i * 4.6f - 9, 0, 0), i == 1 ? 50 : 230, Material.Paint(CarShape.Paints[i + 1]));
+            studio.Show(CarShape.All[i].Parked, new(i * 4.6f - 9, 0, 0), i == 1 ? 50 : 230,
+                Material.Paint(CarShape.Paints[i + 1]));
         studio.Show(MeshBuilder.Build(mesh =>
         {
             Action<MeshBuilder>[] props = [Props.StreetLamp, Props.BusShelter, Props.Bench, Props.Bin, Props.PostBox];
