@@ -138,7 +138,8 @@ internal sealed class Accessories(SceneObject root, TruckDesign design, PriceLis
                 draw((half.At(roof), lens));
                 half.Box(lens, design.RearBeacon, new(0.2f, 0.16f, 0.16f), bevel: 0.03f);
             }, glow);
-            var light = new Light { Kind = LightKind.Point, Color = lens.Color, Range = 13, Enabled = false };
+            var light = new Light { Kind = LightKind.Point, Color = lens.Color.Shaded(0.7f), Range = 13, FadesByDay = true };
+            light.Enabled = false;
             return (glow, accessory.AddChild("Flash", roof + new Vector3(side * 1.6f, 1f, -1)).Add(light));
         }
 

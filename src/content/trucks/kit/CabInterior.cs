@@ -28,7 +28,7 @@ internal static class CabInterior
 
         public void AddSteeringWheel(CabShape cab)
         {
-            var column = truck.AddChild("Steering column", new(cab.DriverX, cab.Belt - 0.03f, cab.Front - 0.74f), new(28, 0, 0));
+            var column = truck.AddChild("Steering column", new(cab.DriverX, cab.Belt + 0.04f, cab.Front - 0.76f), new(28, 0, 0));
             column.Layer = Layers.Cab;
             column.AddModel("Steering wheel", nameof(CabInterior), Wheel).Owner.Add(new SteeringWheel { invertRotation = true });
         }
@@ -109,8 +109,8 @@ internal static class CabInterior
 
     private static void Wheel(MeshBuilder mesh)
     {
-        const float Radius = 0.21f;
-        mesh.Along(Axis.Z).Smooth.Lathe(Rubber, 28, Outlines.Arc(Radius, 0, 0.018f, 0, 360, steps: 6));
+        const float Radius = 0.2f;
+        mesh.Along(Axis.Z).Smooth.Lathe(Rubber, 28, Outlines.Arc(Radius, 0, 0.015f, 0, 360, steps: 6));
         mesh.Box(Plastic, new(0, -0.03f, 0.02f), new(0.15f, 0.1f, 0.06f), bevel: 0.02f);
         mesh.Cylinder(Red, new(0, -0.03f, -0.01f), 0.024f, 0.006f, Axis.Z);
         mesh.Cylinder(Plastic, new(0, -0.01f, 0.16f), 0.035f, 0.26f, Axis.Z, sides: 8);

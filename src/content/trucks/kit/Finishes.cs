@@ -25,8 +25,8 @@ internal static class Finishes
     public static readonly Finish Canvas = Color.Hex(0xE6DCC3);
     public static readonly Finish Pane = new(Palette.Glass.WithAlpha(0.55f), Surface.Glass);
 
-    public static readonly Finish Dashboard = Color.Hex(0x3A4049);
-    public static readonly Finish Lining = Color.Hex(0x8D9096);
+    public static readonly Finish Dashboard = Color.Hex(0x565B63);
+    public static readonly Finish Lining = Color.Hex(0xB9B6AE);
     public static readonly Finish Seat = Color.Hex(0x39424F);
 
     public static readonly Finish ClearLens = new(Color.Hex(0xFFF6E0), Surface.Glow);

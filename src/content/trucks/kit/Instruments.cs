@@ -14,8 +14,8 @@ internal static class Instruments
     private static readonly Finish Backlit = new(Color.Hex(0xDDEBF2), Surface.Glow);
     private static readonly Finish Pointer = new(Color.Hex(0xFF5A36), Surface.Glow);
     private static readonly Finish Arrow = new(Color.Hex(0x3FD36B), Surface.Glow);
-    private static readonly Dial Tachometer = new(new(-0.15f, 0, 0), 0.082f, Marks: ["0", "1", "2", "3"]);
-    private static readonly Dial Speedometer = new(new(0.15f, 0, 0), 0.082f, Marks: ["0", "40", "80", "120", "160"]);
+    private static readonly Dial Tachometer = new(new(-0.125f, -0.005f, 0), 0.072f, Marks: ["0", "1", "2", "3"]);
+    private static readonly Dial Speedometer = new(new(0.125f, -0.005f, 0), 0.072f, Marks: ["0", "40", "80", "120", "160"]);
     private static readonly Dial FuelGauge = new(new(0, -0.045f, 0), 0.042f, Marks: ["E", "", "F"]);
 
     // The lit segments of each digit, as bits: top, upper right, lower right, bottom, lower left, upper left, middle.
@@ -58,7 +58,7 @@ internal static class Instruments
 
     private static void Panel(MeshBuilder mesh)
     {
-        mesh.Extrude(Plastic, Axis.Z, 0.004f, 0.2f, bevel: 0.012f, Outlines.RoundedRectangle(0.56f, 0.24f, 0.08f));
+        mesh.Extrude(Plastic, Axis.Z, 0.004f, 0.2f, bevel: 0.012f, Outlines.RoundedRectangle(0.48f, 0.23f, 0.08f));
         foreach (var dial in (Dial[])[Tachometer, Speedometer, FuelGauge])
             dial.DrawFace(mesh.At(dial.Middle));
     }
