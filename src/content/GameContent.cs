@@ -1,3 +1,4 @@
+using Turnout.Content.Menu;
 using Turnout.Content.Start;
 using Turnout.Content.Traffic;
 
@@ -10,6 +11,7 @@ public static class GameContent
     [
         IntroScene.Definition,
         LoaderScene.Definition,
+        MenuScene.Definition,
         TrafficScene.Definition,
     ];
 }

@@ -11,7 +11,7 @@ public static class DrivingKeys
     public const Key Camera = Key.C, Minimap = Key.M, Gps = Key.G, Help = Key.T, Exit = Key.Escape;
 
     /// <summary>Takes what the place offers: a fire, a hydrant, fuel, a toll, the car wash or the depot.</summary>
-    public const Key Act = Key.Space;
+    public const Key Act = Key.Enter;
 
     public const Key Reverse = Key.R, Forward = Key.F;
 }

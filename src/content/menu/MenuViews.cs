@@ -1,0 +1,54 @@
+using Turnout.Game.Menus;
+using Turnout.Platform.Graphics;
+using Turnout.Platform.UI;
+using Pose = (System.Numerics.Vector3 Position, System.Numerics.Vector3 Angles);
+
+namespace Turnout.Content.Menu;
+
+/// <summary>
+/// The menu's camera, the places it stands in and the flights between them. Flights to the garage and home are over
+/// before the pages put the camera in those places, so nothing jumps.
+/// </summary>
+public sealed class MenuViews
+{
+    /// <summary>The hall stands this high, which brings the home view down to the height of an eye.</summary>
+    public const float Floor = 1.2f;
+
+    public const float TruckHeading = 90;
+
+    public static readonly Vector3 TruckPlace = new(-11.5f, Floor, 0);
+
+    private const float FieldOfView = 48;
+
+    private static readonly Pose Home = (CameraFixUp.HomePosition, CameraFixUp.HomeAngles);
+    private static readonly Pose BeforeTruck = (new(-1.4f, 3, 0), new(1, -92, 0));
+    private static readonly Pose Garage = (new(-3.6f, 3.3f, CameraFixUp.GarageZ), new(8, -55, 0));
+
+    private readonly Scene _scene;
+
+    public MenuViews(Scene scene)
+    {
+        _scene = scene;
+        Camera = scene.Add("Camera", Home.Position, Home.Angles).Add(new Camera { FieldOfView = FieldOfView, ShadowDistance = 60 });
+        ToGarage = Flight("Garage", 1.6f, Home, BeforeTruck, Garage);
+        ToWheels = Flight("Wheels", 1.1f, Garage, (new(-7, 2.1f, -6.2f), new(5, -38, 0)));
+        ToAccessories = Flight("Accessories", 0.9f, Garage, (new(-2.8f, 4.1f, -4.6f), new(13, -64, 0)));
+        ToOptions = Flight("Options", 1.2f, Home, (new(-1.6f, 2.8f, 3.6f), new(0, -137, 0)));
+        ToProfile = Flight("Profile", 1.2f, Home, (new(-4, 2.2f, 5), new(-5, -138, 0)));
+        ToChallenge = Flight("Challenge", 1.2f, Home, (new(-5, 4.4f, 7), new(12, -150, 0)));
+        ToDepot = Flight("Depot", 2.4f, Home, (new(-1, 3, 0.6f), new(0, -98, 0)), (new(9, 4, -1.5f), new(2, -84, 0)),
+            (new(26, 9, -15), new(12, -68, 0)));
+    }
+
+    public Camera Camera { get; }
+    public PathTween ToGarage { get; }
+    public PathTween ToWheels { get; }
+    public PathTween ToAccessories { get; }
+    public PathTween ToOptions { get; }
+    public PathTween ToProfile { get; }
+    public PathTween ToChallenge { get; }
+    public PathTween ToDepot { get; }
+
+    private PathTween Flight(string name, float seconds, params Pose[] poses) => _scene.Add("FlightTo" + name)
+        .Add(new PathTween { Traveller = Camera.Transform, Poses = poses, Duration = seconds, Easing = Easing.Smooth });
+}

@@ -1,0 +1,29 @@
+using Turnout.Game.Core;
+
+namespace Turnout.Game.Menus;
+
+/// <summary>Sells vehicles, and makes an owned one the player's current vehicle.</summary>
+public sealed class VehiclesSheet : ListSheet
+{
+    public GarageSheet Garage { get; set; } = null!;
+
+    protected override ShopWording Texts { get; } = new(FundsShort: " 还需要");
+
+    protected override string Endpoint => "/buyvehicle/";
+
+    protected override int Fires => Local.Fires;
+
+    protected override IEnumerable<IForSale> Entries => Data.Vehicles;
+
+    protected override IForSale? FirstShown => CurrentVehicle;
+
+    protected override void Fit(IForSale item) => Local.VehicleID = item.ID;
+
+    protected override void Preview(IForSale item) => Garage.SpawnVehicle(item.ID);
+
+    protected override void OnBought(IForSale item)
+    {
+        var vehicle = (VehicleProperties)item;
+        vehicle.Fuel = vehicle.GetEngine(ItemProperties.DefaultId)?.Tank ?? 0;
+    }
+}

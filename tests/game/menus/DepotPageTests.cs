@@ -1,0 +1,37 @@
+using Turnout.Platform.UI;
+
+namespace Turnout.Tests.Menus;
+
+public sealed class DepotPageTests : MenuFixture
+{
+    [Fact]
+    public void An_upgrade_is_padlocked_until_its_prerequisite_is_bought_and_then_shows_on_the_building()
+    {
+        var upgrade = Catalogue.DepotMods.First(mod => mod.DependsOn is { DependsOn: null });
+        var (first, partName) = (upgrade.DependsOn!, upgrade.ObjectName[0]);
+        Game.Menu.WelcomeSheet.DepConf.Owner.AddChild(partName);
+        Game.Earn(100_000, fires: 500).Visit("Depot").Tap(upgrade.Name).Tap("Buy");
+        var icon = (Sprite)Game.Widget(upgrade.Name + "/Icon");
+        Assert.Equal(("Padlock", "", false), (icon.Icon, Game.TextOf("LockReason"), IsBuilt()));
+        Assert.True(Game.Shows("需要: " + first.Name));
+
+        Game.Tap(first.Name).Tap("Buy").Tap(upgrade.Name).Tap("Buy").Tap("Buy");
+        Assert.Equal((upgrade.SpriteName, "Owned", true), (icon.Icon, Game.TextOf("Buy"), IsBuilt()));
+
+        Restart();
+        Assert.Equal((100_000 - first.Price - upgrade.Price, true), (Player.Funds, Catalogue.GetDepotMod(upgrade.ID)!.Owned));
+
+        bool IsBuilt() => Game.Menu.WelcomeSheet.DepConf.Owner.Find(partName)!.Active;
+    }
+
+    [Fact]
+    public void The_first_upgrade_is_offered_afresh_on_every_visit()
+    {
+        var first = Catalogue.DepotMods[0];
+        Game.Earn(first.Price - 1, first.UnlockValue).Visit("Depot", "Back", "Depot");
+        Assert.Equal("$1 needed", Game.TextOf("LockReason"));
+
+        Game.Visit("Back").Earn(first.Price).Visit("Depot").Tap("Buy");
+        Assert.True(first.Owned);
+    }
+}
