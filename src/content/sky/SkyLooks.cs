@@ -18,20 +18,20 @@ public static class SkyLooks
         Look("Small hours", 0.15f, sun: (0.17f, Moonlight, 26, 150), ambient: 0x4A5578, fog: 0x222C4E, sky: 0x0B1230, fogStart: 35),
         Look("Moonset", 0.18f, sun: (0, Moonlight, 20, 155), ambient: 0x586088, fog: 0x4A4A74, sky: 0x1A2552, fogStart: 35),
         Look("First light", 0.2f, sun: (0, 0xFF8F5A, 5, 5), ambient: 0x8886A8, fog: 0xB98A94, sky: 0x3C5090, fogStart: 30),
-        Look("Sunrise", 0.25f, sun: (1.15f, 0xFFC590, 15, 18), ambient: 0xB0ACC0, fog: 0xF6D2B4, sky: 0x7AA2D8, fogStart: 35),
-        Look("Morning", 0.33f, sun: (1.05f, 0xFFE8C6, 32, 36), ambient: 0xB4BACA, fog: 0xDDE6EA, sky: 0x5F9CE2, fogStart: 60),
+        Look("Sunrise", 0.25f, sun: (1.5f, 0xFFD0A0, 22, 24), ambient: 0xA8B2CE, fog: 0xF8DCCC, sky: 0x72A8E4, fogStart: 35),
+        Look("Morning", 0.33f, sun: (1.15f, 0xFFE8C6, 36, 38), ambient: 0xB4BACA, fog: 0xDDE6EA, sky: 0x5F9CE2, fogStart: 60),
         Look("Noon", 0.5f, sun: (0.92f, 0xFFF0D6, 52, 62), ambient: 0xB8BECE, fog: 0xCCE0F0, sky: 0x5096E6, fogStart: 68),
-        Look("Afternoon", 0.65f, sun: (1.05f, 0xFFE6BE, 36, 130), ambient: 0xB6B8C6, fog: 0xE0E4E2, sky: 0x5A98DE, fogStart: 64),
-        Look("Sunset", 0.75f, sun: (1.3f, 0xFFB070, 14, 160), ambient: 0xB0A2B6, fog: 0xF8BE8E, sky: 0x6884C4, fogStart: 55),
-        Look("Afterglow", 0.8f, sun: (0, 0xFF7A48, 4, 175), ambient: 0x8880A6, fog: 0xC47E80, sky: 0x38448A, fogStart: 45),
+        Look("Afternoon", 0.65f, sun: (1.15f, 0xFFE6BE, 38, 125), ambient: 0xB6B8C6, fog: 0xE0E4E2, sky: 0x5A98DE, fogStart: 64),
+        Look("Sunset", 0.75f, sun: (1.8f, 0xFFB468, 20, 150), ambient: 0xACA4C0, fog: 0xFCC084, sky: 0x6280CC, fogStart: 55),
+        Look("Afterglow", 0.8f, sun: (0, 0xFF7A48, 4, 175), ambient: 0x8880A6, fog: 0xD88C74, sky: 0x304C94, fogStart: 45),
         Look("Moonrise", 0.82f, sun: (0, Moonlight, 20, 55), ambient: 0x5C6090, fog: 0x5A4C7C, sky: 0x1C2558, fogStart: 40),
         Look("Evening", 0.86f, sun: (0.17f, Moonlight, 26, 62), ambient: 0x4A5578, fog: 0x222C4E, sky: 0x0B1230, fogStart: 35),
     ];
 
     // Weather counts only half against the day's look, so these two overshoot what is to be seen.
-    public static RZClimateData Rain() => Weather("Rain", sun: -0.55f, ambient: 0x888C8C, fog: 0x5C605E, sky: 0x505458, wetness: 2);
+    public static RZClimateData Rain() => Weather("Rain", sun: -0.55f, ambient: 0x9498A0, fog: 0x606468, sky: 0x505458, wetness: 2);
 
-    public static RZClimateData Snow() => Weather("Snow", sun: -0.4f, ambient: 0xB8BAC0, fog: 0xB0ACAC, sky: 0x9C9CA0, wetness: 0);
+    public static RZClimateData Snow() => Weather("Snow", sun: -0.4f, ambient: 0xC8CACE, fog: 0xC0BEC0, sky: 0x9C9CA0, wetness: 0);
 
     private static RZClimateData Weather(string name, float sun, uint ambient, uint fog, uint sky, float wetness)
     {

@@ -12,7 +12,7 @@ public static class Skyline
 
     // The same faint picture hangs at several depths of the fog, so that a building fades in against the hills as it nears, and
     // does not appear at once as a pale shape cut out of them.
-    private static readonly float[] Depths = [114, 125, 134];
+    private static readonly float[] Depths = [121, 129, 136];
 
     private static readonly Color Mountains = Color.Hex(0x7896C4, 0.1f);
     private static readonly Color Hills = Color.Hex(0x6494A0, 0.1f);

@@ -54,6 +54,7 @@ internal sealed class ShaderLibrary(GL gl, bool isSoftware) : IDisposable
         Shading.Unlit => ShaderProgram.Load(gl, "flat", "unlit", defines),
         Shading.Backdrop => ShaderProgram.Load(gl, "flat", "unlit", [.. defines, "BACKDROP"]),
         Shading.Windscreen => ShaderProgram.Load(gl, "flat", "windscreen", defines),
+        Shading.Halo => ShaderProgram.Load(gl, "halo", "halo", defines),
         _ => ShaderProgram.Load(gl, "particle", "particle", defines),
     };
 

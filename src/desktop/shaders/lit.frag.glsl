@@ -59,7 +59,7 @@ void main()
     float snowed = vWear.w * saturate((normal.y - 0.42 + mottle * 0.25) * 7.0) * saturate(0.85 + vWear.w * 0.25 + mottle * (1.0 - vWear.w) * 1.3);
     float wet = wetness * saturate(normal.y * 8.0 - 7.0);
     color = mix(mix(color, mud, dirt), snow, snowed) * (1.0 - 0.16 * wet);
-    gloss = max(gloss * (1.0 - dirt), wet * (0.5 + mottle * 0.6)) * (1.0 - snowed);
+    gloss = max(gloss * (1.0 - dirt), wet * (0.85 + mottle * 0.7)) * (1.0 - snowed);
     normal.xz += mottle * vSheen.w;
 
     vec3 sun = sunLight * sunShare(vWorld, normal);
@@ -81,6 +81,8 @@ void main()
     light = mix(light, around, gloss * (0.035 + 0.42 * grazing * grazing)) + around * color * metal;
     light += sun * (glint * glint * gloss * 0.7) + emitted;
 
+    // Lights carry further through fog than the walls around them.
     float fog = fogAt(range);
+    fog *= mix(1.0, fog * fog, saturate(max(emitted.r, emitted.g) * 2.0 - 0.3));
     pixelColor = vec4(mix(toScreen(light), haze(sight), fog), base.a);
 }

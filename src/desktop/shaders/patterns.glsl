@@ -40,10 +40,10 @@ void window(vec2 point, vec2 pixel, float kind, float wall, inout vec3 color, ou
     color = mix(color, mix(room, curtain, drawn) * (1.0 - 0.4 * saturate(height * 5.0 - 3.5)), glass);
 
     vec3 bulb = mix(vec3(1.0, 0.52, 0.16), vec3(1.0, 0.78, 0.42), fract(chance * 13.0));
-    float lit = max(nightGlow * float(shop || chance < 0.42), 0.045 * float(shop)) * (0.75 + 0.25 * height) * (1.0 - 0.5 * drawn);
+    float lit = nightGlow * float(shop || chance < 0.42) * (0.75 + 0.25 * height) * (1.0 - 0.5 * drawn);
 
     // Seen from the street, real panes mirror the houses opposite. A slant of sky reads more clearly as glass.
     float slant = saturate(3.0 - abs(within.x / inner.x - height * 0.6 + chance - 0.5) * 7.0);
-    vec3 sky = mix(horizon, zenith, 0.35);
-    shine = (bulb * lit + sky * sky * (0.085 + 0.04 * height + 0.035 * slant)) * glass;
+    vec3 sky = mix(horizon, zenith, 0.55);
+    shine = (bulb * lit + sky * sky * (0.1 + 0.055 * height + 0.05 * slant)) * glass;
 }

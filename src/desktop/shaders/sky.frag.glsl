@@ -20,9 +20,9 @@ vec2 clouds(vec3 direction)
 {
     vec2 point = direction.xz / (direction.y + 0.22) * 1.9 + time * vec2(0.012, 0.005);
     float broad = noise(point), detail = noise(point * 2.7) * 0.28 + noise(point * 7.1) * 0.12;
-    float depth = broad * 0.6 + detail - mix(0.72, 0.12, cloudCover);
+    float depth = broad * 0.6 + detail - mix(0.72, 0.05, cloudCover);
     float underside = noise(point - direction.xz * 0.3) - broad;
-    return vec2(smoothstep(0.0, 0.14, depth), saturate(depth * 1.3 + underside * 1.1 + 0.12));
+    return vec2(smoothstep(0.0, 0.14, depth), saturate(min(depth, 0.25) * 1.3 + underside * 1.1 + 0.12));
 }
 
 void main()
@@ -41,6 +41,6 @@ void main()
 
     vec2 cloud = clouds(direction);
     vec3 bright = toScreen(skyLight * 0.6 + horizon * horizon * 0.45 + sunLight * 0.6) * (1.0 - 0.55 * darkness);
-    vec3 shaded = mix(horizon, zenith, 0.35) * 0.92;
-    pixelColor = vec4(mix(color, mix(bright, shaded, max(cloud.y, cloudCover * 1.6 - 0.9)), cloud.x * aloft * 0.92), 1.0);
+    vec3 shaded = mix(horizon, zenith, 0.35 * clearness) * 0.92;
+    pixelColor = vec4(mix(color, mix(bright, shaded, mix(cloud.y, 0.55 + 0.7 * cloud.y, cloudCover * cloudCover * cloudCover)), cloud.x * aloft * 0.92), 1.0);
 }

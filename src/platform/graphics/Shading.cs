@@ -18,6 +18,9 @@ public enum Shading
     /// </summary>
     Windscreen,
 
+    /// <summary>The disc of a <see cref="Graphics.Halo"/>.</summary>
+    Halo,
+
     /// <summary>The soft shapes of a <see cref="ParticleEmitter"/>.</summary>
     Particle,
 }

@@ -44,6 +44,10 @@ public static class CellScenery
             owner.AddSolid(solid);
     }
 
-    public static Light AddLamplight(SceneObject parent, Vector3 bulb) =>
-        parent.AddChild("Lamplight", bulb).Add(new Light { Kind = LightKind.Lamp, Color = Palette.Lamplight, Range = 20 });
+    public static Light AddLamplight(SceneObject parent, Vector3 bulb)
+    {
+        var lamp = parent.AddChild("Lamplight", bulb);
+        lamp.Add(Halo.Create(Color.Hex(0xFFD08A, 0.85f), radius: 1.9f));
+        return lamp.Add(new Light { Kind = LightKind.Lamp, Color = Color.Hex(0xFFE0A6), Range = 20 });
+    }
 }
