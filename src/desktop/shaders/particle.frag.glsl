@@ -18,14 +18,14 @@ void main()
     float height = (vUv.y * 0.5 + 0.5) * flame;
     vec2 point = vec2((vUv.x + (grain - 0.5) * height * 0.9) * (1.0 + height * height * 2.2), vUv.y);
     float body = saturate(1.0 - dot(point, point));
-    body = saturate(body - ragged * grain * (0.7 + 0.6 * vGrain.z + height * 0.5) * (1.25 - body * 0.6));
+    body = saturate(body - ragged * saturate(grain * 1.8 - 0.35) * (0.8 + 0.5 * vGrain.z + height * 0.5) * (1.3 - body * 0.75));
     float alpha = saturate(body * hardness);
     alpha *= alpha * (3.0 - 2.0 * alpha) * vColor.a;
 
     // What shines is whiter at its core; what does not is brighter on top.
-    vec3 core = vec3(0.35, 0.5, 0.32) * (body * body * (1.0 - vGrain.z * flame) * min(hardness - 0.8, 1.3));
-    vec3 color = mix(vColor.rgb * (1.0 + (vUv.y * 0.16 + (0.5 - grain) * 0.3) * ragged), vColor.rgb + core, shine);
+    vec3 core = vec3(0.35, 0.42, 0.36) * (body * body * (1.0 - vGrain.z * flame) * min(hardness - 0.8, 1.3));
+    vec3 color = mix(vColor.rgb * (1.0 + (vUv.y * 0.16 + (0.5 - grain) * 0.55) * ragged), vColor.rgb + core, shine);
 
     // Premultiplied. A flame hides much of what is behind it, or it would wash out against a daylight sky.
-    pixelColor = vec4(color * alpha, alpha * (1.0 - shine * (1.0 - 0.72 * flame)));
+    pixelColor = vec4(color * alpha, alpha * (1.0 - shine * (1.0 - 0.9 * flame)));
 }

@@ -18,11 +18,13 @@ float stars(vec3 direction)
 // The cover of the clouds in a direction, and how much of that is their shaded side.
 vec2 clouds(vec3 direction)
 {
-    vec2 point = direction.xz / (direction.y + 0.22) * 1.9 + time * vec2(0.012, 0.005);
-    float broad = noise(point), detail = noise(point * 2.7) * 0.28 + noise(point * 7.1) * 0.12;
+    // The finer layers are turned against the broad one, or the squares of the noise would show.
+    const mat2 twist = mat2(0.8, 0.6, -0.6, 0.8);
+    vec2 point = direction.xz / (direction.y + 0.3) * 2.3 + time * vec2(0.012, 0.005);
+    float broad = noise(point), detail = noise(twist * point * 2.9) * 0.26 + noise(point * twist * 8.3) * 0.14;
     float depth = broad * 0.6 + detail - mix(0.72, 0.05, cloudCover);
     float underside = noise(point - direction.xz * 0.3) - broad;
-    return vec2(smoothstep(0.0, 0.14, depth), saturate(min(depth, 0.25) * 1.3 + underside * 1.1 + 0.12));
+    return vec2(smoothstep(0.0, 0.1, depth), saturate(min(depth, 0.25) * 1.3 + underside * 1.1 + 0.12));
 }
 
 void main()

@@ -1,0 +1,90 @@
+using Turnout.Platform.Graphics;
+using Turnout.Workbench;
+
+namespace Turnout.Tests.Desktop;
+
+/// <summary>Draws with the real shaders, off screen, and looks at single pixels.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Grey = Color.Grey(0.6f);
+
+    private readonly Darkroom _darkroom = new(new PixelSize(320, 180));
+    private readonly Studio _studio;
+
+    public RendererTests() => _studio = new Studio(_darkroom);
+
+    public void Dispose()
+    {
+        _studio.Dispose();
+        _darkroom.Dispose();
+    }
+
+    [Theory]
+    [InlineData(QualityLevel.Normal, null, true)]
+    [InlineData(QualityLevel.Normal, 90, true)]
+    [InlineData(QualityLevel.Low, null, false)]
+    public void A_roof_shades_the_ground_unless_the_quality_is_low(QualityLevel quality, int? lines, bool shaded)
+    {
+        (_studio.App.Graphics.Quality, _studio.App.Graphics.MaxLines) = (quality, lines);
+        _studio.Daylight();
+        _studio.Floor(Grey, Surface.Plain);
+        var overhead = -_studio.App.Scenes.Find<Light>()!.Transform.Forward * 20;
+        _studio.Show(MeshBuilder.Build(mesh => mesh.Box(Grey, overhead, new(3, 0.2f, 3))));
+
+        var (under, beside) = Sample(Vector3.Zero, new(5, 0, 0));
+
+        Assert.InRange((float)under.G / beside.G, shaded ? 0.5f : 0.98f, shaded ? 0.8f : 1.02f);
+    }
+
+    [Theory]
+    [InlineData(LightKind.Lamp)]
+    [InlineData(LightKind.Point)]
+    [InlineData(LightKind.Spot)]
+    public void A_light_reddens_the_ground_below_it_and_no_further(LightKind kind)
+    {
+        _studio.Floor(Grey, Surface.Plain);
+        _studio.Game.Stage(scene => scene.Add("Light", new(-3, 2, 1), new(90, 0, 0)).Add(new Light { Kind = kind, Color = Color.Red, Range = 6 }));
+
+        var (below, away) = Sample(new(-3, 0, 1), new(5, 0, 1));
+
+        Assert.True(below.R > away.R + 30 && Math.Abs(below.G - away.G) <= 2, $"{below} against {away}");
+    }
+
+    [Fact]
+    public void A_picture_drawn_into_a_texture_is_read_back_from_its_lower_left_corner()
+    {
+        _studio.Show(MeshBuilder.Build(mesh => mesh.Panel(Color.Red, new(-2, -2, 5), 4, 4)), material: new() { Shading = Shading.Unlit });
+        var picture = new Texture(8, 8);
+        var camera = _studio.Game.Stage(scene => scene.Add("Camera").Add(new Camera { Target = picture, OrthographicHeight = 8, Background = Color.Green }));
+
+        camera.RenderNow();
+        _studio.App.Graphics.ReadBack(picture);
+
+        Assert.Equal([Color.Red, Color.Green, Color.Green], new[] { picture[1, 1], picture[6, 1], picture[1, 6] }.Select(pixel => pixel.ToColor()));
+    }
+
+    [Fact]
+    public void Every_shading_compiles_and_what_is_no_longer_drawn_leaves_the_graphics_card()
+    {
+        _studio.App.Graphics.Quality = QualityLevel.Low;
+        var camera = _studio.Look(new(0, 0, -5), Vector3.Zero);
+        var shown = Enum.GetValues<Shading>().Select(shading => _studio.Show(MeshBuilder.Build(mesh => mesh.Panel(Grey, default, 1, 1)),
+            material: new() { Shading = shading, Texture = new Texture(2, 2) })).ToList();
+        _darkroom.DrawFrame(_studio.Game);
+        Assert.Equal(2 * shown.Count, _darkroom.Display.HeldObjects);
+
+        camera.Enabled = false;
+        for (int frame = 0; frame < 1200; frame++)
+            _darkroom.DrawFrame(_studio.Game);
+
+        Assert.Equal(0, _darkroom.Display.HeldObjects);
+    }
+
+    private (Pixel, Pixel) Sample(Vector3 first, Vector3 second)
+    {
+        var camera = _studio.Look(new(0, 7, -9), Vector3.Zero);
+        var picture = _darkroom.Photograph(_studio.Game);
+        Pixel At(Vector3 point) => picture[(int)camera.WorldToScreen(point).X, (int)camera.WorldToScreen(point).Y];
+        return (At(first), At(second));
+    }
+}
