@@ -7,7 +7,7 @@ set -euo pipefail
 command -v dotnet >/dev/null || { echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2; exit 1; }
 command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || exit 0
 
-packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxi6 libxfixes3 libxrandr2 libxcursor1 libfontconfig1
+packages=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxi6 libxfixes3 libxrandr2 libxcursor1 libfontconfig1
     fonts-inter fonts-wqy-microhei)
 [[ $1 == test ]] && packages+=(xvfb xdotool)
 

@@ -43,7 +43,8 @@ public sealed class RendererTests : IDisposable
     public void A_light_reddens_the_ground_below_it_and_no_further(LightKind kind)
     {
         _studio.Floor(Grey, Surface.Plain);
-        _studio.Game.Stage(scene => scene.Add("Light", new(-3, 2, 1), new(90, 0, 0)).Add(new Light { Kind = kind, Color = Color.Red, Range = 6 }));
+        _studio.Game.Stage(scene =>
+            scene.Add("Light", new(-3, 2, 1), new(90, 0, 0)).Add(new Light { Kind = kind, Color = Color.Red, Range = 6 }));
 
         var (below, away) = Sample(new(-3, 0, 1), new(5, 0, 1));
 
@@ -53,14 +54,17 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_picture_drawn_into_a_texture_is_read_back_from_its_lower_left_corner()
     {
-        _studio.Show(MeshBuilder.Build(mesh => mesh.Panel(Color.Red, new(-2, -2, 5), 4, 4)), material: new() { Shading = Shading.Unlit });
+        _studio.Show(MeshBuilder.Build(mesh => mesh.Panel(Color.Red, new(-2, -2, 5), 4, 4)),
+            material: new() { Shading = Shading.Unlit });
         var picture = new Texture(8, 8);
-        var camera = _studio.Game.Stage(scene => scene.Add("Camera").Add(new Camera { Target = picture, OrthographicHeight = 8, Background = Color.Green }));
+        var camera = new Camera { Target = picture, OrthographicHeight = 8, Background = Color.Green };
+        _studio.Game.Stage(scene => scene.Add("Camera").Add(camera));
 
         camera.RenderNow();
         _studio.App.Graphics.ReadBack(picture);
 
-        Assert.Equal([Color.Red, Color.Green, Color.Green], new[] { picture[1, 1], picture[6, 1], picture[1, 6] }.Select(pixel => pixel.ToColor()));
+        Assert.Equal([Color.Red, Color.Green, Color.Green],
+            new[] { picture[1, 1], picture[6, 1], picture[1, 6] }.Select(pixel => pixel.ToColor()));
     }
 
     [Fact]
@@ -68,8 +72,9 @@ public sealed class RendererTests : IDisposable
     {
         _studio.App.Graphics.Quality = QualityLevel.Low;
         var camera = _studio.Look(new(0, 0, -5), Vector3.Zero);
-        var shown = Enum.GetValues<Shading>().Select(shading => _studio.Show(MeshBuilder.Build(mesh => mesh.Panel(Grey, default, 1, 1)),
-            material: new() { Shading = shading, Texture = new Texture(2, 2) })).ToList();
+        var shown = Enum.GetValues<Shading>().Select(shading =>
+            _studio.Show(MeshBuilder.Build(mesh => mesh.Panel(Grey, default, 1, 1)),
+                material: new() { Shading = shading, Texture = new Texture(2, 2) })).ToList();
         _darkroom.DrawFrame(_studio.Game);
         Assert.Equal(2 * shown.Count, _darkroom.Display.HeldObjects);
 

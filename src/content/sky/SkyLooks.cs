@@ -2,7 +2,9 @@ using Turnout.Game.World;
 
 namespace Turnout.Content.Sky;
 
-/// <summary>The light of a whole day, and of rain and snow. The sun rises in the east (-z) and passes through the south (-x).</summary>
+/// <summary>
+/// The light of a whole day, and of rain and snow. The sun rises in the east (-z) and passes through the south (-x).
+/// </summary>
 public static class SkyLooks
 {
     // A cell can appear 134 units ahead of the truck, which the camera trails.
@@ -15,7 +17,8 @@ public static class SkyLooks
     public static RZClimateData[] Day() =>
     [
         Look("Midnight", 0, sun: (0.2f, Moonlight, 48, 110), ambient: 0x4A5578, fog: 0x1D2745, sky: 0x080E26, fogStart: 35),
-        Look("Small hours", 0.15f, sun: (0.17f, Moonlight, 26, 150), ambient: 0x4A5578, fog: 0x222C4E, sky: 0x0B1230, fogStart: 35),
+        Look("Late night", 0.15f, sun: (0.17f, Moonlight, 26, 150), ambient: 0x4A5578, fog: 0x222C4E, sky: 0x0B1230,
+            fogStart: 35),
         Look("Moonset", 0.18f, sun: (0, Moonlight, 20, 155), ambient: 0x586088, fog: 0x4A4A74, sky: 0x1A2552, fogStart: 35),
         Look("First light", 0.2f, sun: (0, 0xFF8F5A, 5, 5), ambient: 0x8886A8, fog: 0xB98A94, sky: 0x3C5090, fogStart: 30),
         Look("Sunrise", 0.25f, sun: (1.5f, 0xFFD0A0, 22, 24), ambient: 0xA8B2CE, fog: 0xF8DCCC, sky: 0x72A8E4, fogStart: 35),
@@ -29,9 +32,11 @@ public static class SkyLooks
     ];
 
     // Weather counts only half against the day's look, so these two overshoot what is to be seen.
-    public static RZClimateData Rain() => Weather("Rain", sun: -0.55f, ambient: 0x9498A0, fog: 0x606468, sky: 0x505458, wetness: 2);
+    public static RZClimateData Rain() =>
+        Weather("Rain", sun: -0.55f, ambient: 0x9498A0, fog: 0x606468, sky: 0x505458, wetness: 2);
 
-    public static RZClimateData Snow() => Weather("Snow", sun: -0.4f, ambient: 0xC8CACE, fog: 0xC0BEC0, sky: 0x9C9CA0, wetness: 0);
+    public static RZClimateData Snow() =>
+        Weather("Snow", sun: -0.4f, ambient: 0xC8CACE, fog: 0xC0BEC0, sky: 0x9C9CA0, wetness: 0);
 
     private static RZClimateData Weather(string name, float sun, uint ambient, uint fog, uint sky, float wetness)
     {

@@ -44,7 +44,8 @@ public static class Skyline
         }
 
         int[] quad = [0, 1, 2, 0, 2, 3];
-        return new Mesh([.. corners], [.. Enumerable.Range(0, corners.Count / 4).SelectMany(i => quad.Select(corner => i * 4 + corner))]);
+        return new Mesh([.. corners],
+            [.. Enumerable.Range(0, corners.Count / 4).SelectMany(i => quad.Select(corner => i * 4 + corner))]);
     }
 
     private static float Ridge(float turn, float height, int seed)
@@ -62,7 +63,8 @@ public static class Skyline
         }
     }
 
-    private static void Strip(List<Vertex> corners, Color color, (float Turn, float Height) left, (float Turn, float Height) right)
+    private static void Strip(List<Vertex> corners, Color color, (float Turn, float Height) left,
+        (float Turn, float Height) right)
     {
         Vertex Corner(float turn, float height, Color shade) =>
             new(new Vector3(Maths.Sin(turn * 360) * Radius, height, Maths.Cos(turn * 360) * Radius), Vector3.Up, shade);

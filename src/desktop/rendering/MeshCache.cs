@@ -21,7 +21,8 @@ internal sealed unsafe class MeshCache(GL gl) : GpuCache<Mesh, GlMesh>
             _transposed[i] = Matrix4x4.Transpose(placements[i]);
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _placements);
-        gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, _transposed.AsSpan(0, placements.Length), BufferUsageARB.StreamDraw);
+        gl.BufferData<Matrix4x4>(BufferTargetARB.ArrayBuffer, _transposed.AsSpan(0, placements.Length),
+            BufferUsageARB.StreamDraw);
     }
 
     public void Draw(DrawPass pass, in Batch batch)

@@ -68,7 +68,8 @@ internal sealed class RenderTarget : IDisposable
     {
         _buffers.Add(_gl.GenRenderbuffer());
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _buffers[^1]);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Size.Width, (uint)Size.Height);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Size.Width,
+            (uint)Size.Height);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, _buffers[^1]);
     }

@@ -68,7 +68,8 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
             LocalLight light = lights[int.TrailingZeroCount(chosen)];
             bool isSpot = light.ConeCosine > -1;
             rows[row++] = new Vector4(light.Position, 1 / (light.Range * light.Range));
-            rows[row++] = new Vector4(FrameUniforms.ToLight(light.Color) * light.Intensity, isSpot ? 1.2f / (1 - light.ConeCosine) : 1);
+            rows[row++] =
+                new Vector4(FrameUniforms.ToLight(light.Color) * light.Intensity, isSpot ? 1.2f / (1 - light.ConeCosine) : 1);
             rows[row++] = new Vector4(light.Direction, isSpot ? light.ConeCosine : -2);
         }
 
@@ -157,11 +158,13 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
         {
             case Shading.Lit:
                 float chrome = 0.7f + 0.6f * material.ReflectColor.G;
-                program.Set("finish", new Vector4(Math.Max(0, material.Intensity), 1 - material.Cleanliness, material.TintsPaintOnly ? 0 : 1, chrome));
+                program.Set("finish", new Vector4(Math.Max(0, material.Intensity), 1 - material.Cleanliness,
+                    material.TintsPaintOnly ? 0 : 1, chrome));
                 break;
             case Shading.Windscreen:
                 program.Set("drops", new Vector2(material.GetFloat("_Drops1"), material.GetFloat("_Drops2")));
-                program.Set("wiper", new Vector3(material.GetFloat("_WiperAlpha"), material.GetFloat("_WiperDir"), material.GetFloat("_WiperAdd")));
+                program.Set("wiper", new Vector3(material.GetFloat("_WiperAlpha"), material.GetFloat("_WiperDir"),
+                    material.GetFloat("_WiperAdd")));
                 break;
             case Shading.Particle:
                 program.Set("shape", ShapeOf(material.Look));

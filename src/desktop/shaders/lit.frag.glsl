@@ -56,7 +56,8 @@ void main()
 #endif
 
     float dirt = saturate(vMottle.z * (1.0 + mottle * 0.9)) * 0.85;
-    float snowed = vWear.w * saturate((normal.y - 0.42 + mottle * 0.25) * 7.0) * saturate(0.85 + vWear.w * 0.25 + mottle * (1.0 - vWear.w) * 1.3);
+    float drifts = saturate(0.85 + vWear.w * 0.25 + mottle * (1.0 - vWear.w) * 1.3);
+    float snowed = vWear.w * drifts * saturate((normal.y - 0.42 + mottle * 0.25) * 7.0);
     float wet = wetness * saturate(normal.y * 8.0 - 7.0);
     color = mix(mix(color, mud, dirt), snow, snowed) * (1.0 - 0.16 * wet);
     gloss = max(gloss * (1.0 - dirt), wet * (0.85 + mottle * 0.7)) * (1.0 - snowed);

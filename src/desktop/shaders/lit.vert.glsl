@@ -39,7 +39,8 @@ void main()
     vWear = vec4(marks.zw, sheen.z, traits.y * snowCover);
     vSheen = vec4(sheen.xy, glow, sheen.w);
 #ifdef WINDOWS
-    vWindow = vec2(traits.z, floor(dot(normal, position * 3.1 + vec3(7.3, 0.0, 13.7)) + dot(vec2(placement[0].w, placement[2].w), vec2(0.37, 0.59)) + 0.123));
+    float wall = dot(normal, position * 3.1 + vec3(7.3, 0.0, 13.7)), site = placement[0].w * 0.37 + placement[2].w * 0.59;
+    vWindow = vec2(traits.z, floor(wall + site + 0.123));
 #endif
 
     gl_Position = worldToClip * vec4(vWorld, 1.0);

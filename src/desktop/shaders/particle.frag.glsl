@@ -23,9 +23,9 @@ void main()
     alpha *= alpha * (3.0 - 2.0 * alpha) * vColor.a;
 
     // What shines is whiter at its core; what does not is brighter on top.
-    vec3 core = vec3(0.35, 0.42, 0.36) * (body * body * (1.0 - vGrain.z * flame) * min(hardness - 0.8, 1.3));
+    vec3 core = vec3(0.35, 0.5, 0.4) * (body * body * (1.0 - vGrain.z * flame) * min(hardness - 0.8, 1.3));
     vec3 color = mix(vColor.rgb * (1.0 + (vUv.y * 0.16 + (0.5 - grain) * 0.55) * ragged), vColor.rgb + core, shine);
 
     // Premultiplied. A flame hides much of what is behind it, or it would wash out against a daylight sky.
-    pixelColor = vec4(color * alpha, alpha * (1.0 - shine * (1.0 - 0.9 * flame)));
+    pixelColor = vec4(color * alpha, alpha * (1.0 - shine * (1.0 - 0.85 * flame)));
 }

@@ -44,5 +44,6 @@ void main()
     vec2 cloud = clouds(direction);
     vec3 bright = toScreen(skyLight * 0.6 + horizon * horizon * 0.45 + sunLight * 0.6) * (1.0 - 0.55 * darkness);
     vec3 shaded = mix(horizon, zenith, 0.35 * clearness) * 0.92;
-    pixelColor = vec4(mix(color, mix(bright, shaded, mix(cloud.y, 0.55 + 0.7 * cloud.y, cloudCover * cloudCover * cloudCover)), cloud.x * aloft * 0.92), 1.0);
+    float gloom = mix(cloud.y * 0.75, 0.55 + 0.7 * cloud.y, cloudCover * cloudCover * cloudCover);
+    pixelColor = vec4(mix(color, mix(bright, shaded, gloom), cloud.x * aloft * 0.95), 1.0);
 }

@@ -48,6 +48,6 @@ void main()
 
     // On a diagonal, or alone, a pixel differs from most of its neighbours, and the steps are too short to measure.
     float apart = abs(ahead.x + ahead.y + behind.x + behind.y) / (4.0 * max(abs(contrast), 1e-3));
-    blend = max(blend, min(apart * apart, 0.35)) * float(abs(contrast) > faintestEdge);
+    blend = max(blend, min(apart * apart, 0.22)) * float(abs(contrast) > faintestEdge);
     pixelColor = vec4(textureLod(picture, center + across * blend, 0.0).rgb, 1.0);
 }

@@ -3,7 +3,7 @@
 
 in vec2 vUv;
 uniform vec2 drops; // how much of each layer shows
-uniform vec3 wiper; // where the blades stand, 1 while they rise, and how well they wipe
+uniform vec3 wiper; // where the blades stand, 1 while they rise, and how much water they leave
 
 out vec4 pixelColor;
 
@@ -24,10 +24,11 @@ vec2 drop(vec2 point, float density)
 float wiped(vec2 point, float hinge)
 {
     vec2 arm = point - vec2(hinge * aspect, -0.05);
-    float sweep = atan(arm.y, arm.x) / 1.9, behind = (wiper.x - sweep) * (wiper.y * 2.0 - 1.0);
-    float ahead = wiper.y > 0.5 ? 1.0 - sweep + 1.0 - wiper.x : sweep + wiper.x;
-    float since = behind >= 0.0 ? behind : 2.0 - ahead * 0.5;
-    return saturate(1.0 - since * 0.3) * step(sweep, 1.0) * saturate((0.95 - length(arm)) * 30.0);
+    float sweep = atan(arm.y, arm.x) / 1.9;
+    bool rising = wiper.y > 0.5;
+    float behind = rising ? wiper.x - sweep : sweep - wiper.x;
+    float since = behind >= 0.0 ? behind : (rising ? sweep + wiper.x : 2.0 - sweep - wiper.x);
+    return saturate(1.0 - since * 0.4 - wiper.z * 0.5) * step(sweep, 1.0) * saturate((0.95 - length(arm)) * 30.0);
 }
 
 void main()
@@ -35,10 +36,10 @@ void main()
     vec2 point = vUv * vec2(aspect, 1.0);
     vec2 small = drop(point, 30.0) * vec2(drops.x, 1.0), large = drop(point, 15.0) * vec2(drops.y, 1.0);
     vec2 shown = large.x > small.x ? large : small;
-    float clear = max(wiped(point, 0.18), wiped(point, 0.58)) * saturate(wiper.z);
+    float clear = max(wiped(point, 0.18), wiped(point, 0.58)) * float(wiper.x > 0.0 || wiper.z != 0.0);
 
     // A drop is a lens: it shows the sky at its foot and the road at its top.
     vec3 color = mix(horizon * 1.15 + 0.08, horizon * 0.4, saturate(shown.y * 0.8 + 0.5));
     float film = 0.05 * (drops.x + drops.y);
-    pixelColor = vec4(color, (shown.x * 0.6 + film) * (1.0 - clear));
+    pixelColor = vec4(mix(horizon, color, saturate(shown.x * 4.0)), (shown.x * 0.6 + film) * (1.0 - clear));
 }

@@ -15,7 +15,9 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer that it sees.</summary>
     public int LayerMask { get; set; } = Layers.Everything;
 
-    /// <summary>Of the cameras without a target, the one with the highest order has the screen; on a tie, the last enabled.</summary>
+    /// <summary>
+    /// Of the cameras without a target, the one with the highest order has the screen; on a tie, the last enabled.
+    /// </summary>
     public int Order { get; set; }
 
     /// <summary>A plain colour in place of the sky.</summary>

@@ -52,7 +52,9 @@ public sealed class GraphicsSystem(App app, IDisplay display)
     /// <summary>Fetches what a camera drew into a texture into its pixels.</summary>
     public void ReadBack(Texture target) => display.ReadBack(target);
 
-    /// <summary>Draws every camera's picture, the screen's last, and tells renderers that came into or went out of sight.</summary>
+    /// <summary>
+    /// Draws every camera's picture, the screen's last, and tells renderers that came into or went out of sight.
+    /// </summary>
     public void Draw()
     {
         foreach (Camera camera in Cameras)

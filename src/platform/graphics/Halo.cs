@@ -3,7 +3,8 @@ namespace Turnout.Platform.Graphics;
 /// <summary>The soft disc of light that the night air puts around a lamp.</summary>
 public static class Halo
 {
-    private static readonly PerApp<Material> Shared = new(() => new() { Shading = Shading.Halo, Blend = Blend.Additive, DoubleSided = true });
+    private static readonly PerApp<Material> Shared =
+        new(() => new() { Shading = Shading.Halo, Blend = Blend.Additive, DoubleSided = true });
 
     /// <summary>A renderer for a halo around its object's origin. It shows only at night.</summary>
     public static MeshRenderer Create(Color color, float radius) => new()

@@ -9,7 +9,9 @@ public enum LightKind
     /// <summary>A point light narrowed to a cone around its forward direction.</summary>
     Spot,
 
-    /// <summary>Shines along its forward direction from infinitely far, and casts the shadows. The brightest one counts.</summary>
+    /// <summary>
+    /// Shines along its forward direction from infinitely far, and casts the shadows. The brightest one counts.
+    /// </summary>
     Sun,
 
     /// <summary>

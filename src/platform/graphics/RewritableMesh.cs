@@ -15,7 +15,9 @@ public sealed class RewritableMesh : Mesh
         Show(0);
     }
 
-    /// <summary>The four corners of a face, clockwise as seen from its front. What is written shows after <see cref="Show"/>.</summary>
+    /// <summary>
+    /// The four corners of a face, clockwise as seen from its front. What is written shows after <see cref="Show"/>.
+    /// </summary>
     public Span<Vertex> Quad(int index) => _corners.AsSpan(index * 4, 4);
 
     /// <summary>Makes the mesh consist of its first faces, as they are now.</summary>

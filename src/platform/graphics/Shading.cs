@@ -9,12 +9,14 @@ public enum Shading
     /// <summary>The plain colour, whatever the light; only fog dims it.</summary>
     Unlit,
 
-    /// <summary>A see-through veil of far scenery: untouched by fog, dimmed by the hour, and the first thing to be blended.</summary>
+    /// <summary>
+    /// A see-through veil of far scenery: untouched by fog, dimmed by the hour, and the first thing to be blended.
+    /// </summary>
     Backdrop,
 
     /// <summary>
     /// Rain on glass, over uv 0 to 1. "_Drops1" and "_Drops2" show two layers of drops; two blades hinged on the lower edge
-    /// stand at "_WiperAlpha" of their sweep, move as "_WiperDir" says and clear the glass by "_WiperAdd".
+    /// stand at "_WiperAlpha" of their sweep, move as "_WiperDir" says and leave "_WiperAdd" of water behind.
     /// </summary>
     Windscreen,
 

@@ -23,7 +23,8 @@ public sealed class ClimateTests : IDisposable
 
     private Atmosphere Air => _game.App.Graphics.Atmosphere;
 
-    private string Falling => string.Join(",", RZEffectManager.Instance!.Effects.Where(effect => effect!.Active).Select(effect => effect!.Name));
+    private string Falling =>
+        string.Join(",", RZEffectManager.Instance!.Effects.Where(effect => effect!.Active).Select(effect => effect!.Name));
 
     public void Dispose() => _game.Dispose();
 

@@ -90,7 +90,8 @@ public sealed class MinimapTests
     private ToyTown Drive(int version, out RZMinimap map)
     {
         var town = new ToyTown($"{{\"version\":{version}," + ToyTown.Map(ToyTown.Crossings(Side))[1..], storage: _storage);
-        map = town.Game.Stage(scene => scene.AddScreen("Hud").AddMinimap(At.TopRight(24, 24, 200, 200), scene.Add("Sun").Add<Light>()));
+        map = town.Game.Stage(scene =>
+            scene.AddScreen("Hud").AddMinimap(At.TopRight(24, 24, 200, 200), scene.Add("Sun").Add<Light>()));
         return town;
     }
 }

@@ -15,7 +15,8 @@ public sealed class DrawingTests : IDisposable
     public DrawingTests()
     {
         _game = new Playthrough(new Devices { Display = _display });
-        _camera = _game.Stage(scene => scene.Add("Camera").Add(new Camera { FarClip = 100, LayerMask = ~Layers.Mask(Layers.Cab) }));
+        _camera =
+            _game.Stage(scene => scene.Add("Camera").Add(new Camera { FarClip = 100, LayerMask = ~Layers.Mask(Layers.Cab) }));
     }
 
     private DrawCounts Counts => _game.RunFrames().App.Graphics.LastFrame;
@@ -41,7 +42,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Only_the_stretch_in_sight_of_a_long_mesh_is_drawn()
     {
-        Show(Vector3.Zero).Mesh = MeshBuilder.Build(mesh => mesh.Row(401, new(0, 0, -400), new(0, 0, 400), place => place.Add(Cube)));
+        Show(Vector3.Zero).Mesh =
+            MeshBuilder.Build(mesh => mesh.Row(401, new(0, 0, -400), new(0, 0, 400), place => place.Add(Cube)));
 
         Assert.InRange(Counts.Triangles, 50 * 12, 70 * 12);
     }
@@ -105,7 +107,8 @@ public sealed class DrawingTests : IDisposable
         var screen = _camera.WorldToScreen(point);
         var clip = Vector4.Transform(point, _display.Last!.View.WorldToClip);
         Assert.True(screen is { X: > 640, Y: > 360 });
-        Assert.Equal(0, Vector2.Distance((clip.AsVector2() / clip.W + Vector2.One) * new Vector2(640, 360), screen.AsVector2()), 0.01f);
+        Assert.Equal(0, Vector2.Distance((clip.AsVector2() / clip.W + Vector2.One) * new Vector2(640, 360), screen.AsVector2()),
+            0.01f);
         Assert.Equal(0, Vector3.Distance(point, _camera.ScreenToWorld(screen.AsVector2(), screen.Z)), 0.001f);
     }
 

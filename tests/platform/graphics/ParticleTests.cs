@@ -18,7 +18,7 @@ public sealed class ParticleTests : IDisposable
         _game.FrameTime = 1f / framesPerSecond;
         var wall = _game.Stage(scene => scene.Add("Wall", new(0, 0, 10.5f)).Add<Target>());
         wall.Owner.Add(new BoxCollider { Size = new(20, 20, 1) });
-        var jet = Add(new ParticleEmitter { Rate = 100, StartSpeed = 20, SpeedVariation = 0, GravityScale = 1, CollidesWith = ~0 });
+        var jet = Add(new() { Rate = 100, StartSpeed = 20, SpeedVariation = 0, GravityScale = 1, CollidesWith = ~0 });
 
         _game.Run(2);
         jet.Emitting = false;
@@ -45,7 +45,7 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void Weather_is_there_at_once_and_keeps_up_with_a_jump_of_its_emitter()
     {
-        var rain = Add(new ParticleEmitter { Rate = 100, StartSize = 0.1f, Box = new(10), WrapsAround = true, StartsFull = true });
+        var rain = Add(new() { Rate = 100, StartSize = 0.1f, Box = new(10), WrapsAround = true, StartsFull = true });
         Assert.InRange(rain.Count, 80, 100);
 
         rain.Transform.Position = new(1083, 0, 0);

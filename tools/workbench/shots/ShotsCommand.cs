@@ -38,7 +38,8 @@ public static partial class ShotsCommand
             prefixes.Length == 0 || prefixes.Any(prefix => shot.Name.StartsWith(prefix, StringComparison.Ordinal)))];
         if (shots.Length == 0)
         {
-            Console.Error.WriteLine($"No view's name starts so. There are: {string.Join(", ", AllShots.Select(shot => shot.Name))}");
+            string names = string.Join(", ", AllShots.Select(shot => shot.Name));
+            Console.Error.WriteLine($"No view's name starts so. There are: {names}");
             return 1;
         }
 

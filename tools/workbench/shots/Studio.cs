@@ -18,19 +18,22 @@ public sealed class Studio(Darkroom darkroom) : IDisposable
         SceneObject tripod = scene.Add("Tripod", from);
         tripod.Transform.LookAt(at);
         float shadows = Math.Clamp(Vector3.Distance(from, at) * 2.4f, 20, 400);
-        return tripod.Add(new Camera { FieldOfView = fieldOfView, Order = AboveTheGamesCameras, ShadowDistance = shadows, FarClip = 2000 });
+        return tripod.Add(
+            new Camera { FieldOfView = fieldOfView, Order = AboveTheGamesCameras, ShadowDistance = shadows, FarClip = 2000 });
     });
 
     /// <summary>Lights a staged model as a clear morning would, with no fog. The sun stands towards -x and -z.</summary>
     public Atmosphere Daylight() => Game.Stage(scene =>
     {
-        scene.Add("Sun", angles: new(46, 38, 0)).Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xFFF1DA), Intensity = 0.95f });
+        scene.Add("Sun", angles: new(46, 38, 0))
+            .Add(new Light { Kind = LightKind.Sun, Color = Color.Hex(0xFFF1DA), Intensity = 0.95f });
         return scene.Add("Air").Add(new Atmosphere { Fog = false });
     });
 
     /// <summary>Puts a mesh on the stage, turned about the vertical.</summary>
     public MeshRenderer Show(Mesh mesh, Vector3 at = default, float heading = 0, Material? material = null) =>
-        Game.Stage(scene => scene.Add("Model", at, new(0, heading, 0)).Add(new MeshRenderer { Mesh = mesh, Material = material }));
+        Game.Stage(scene =>
+            scene.Add("Model", at, new(0, heading, 0)).Add(new MeshRenderer { Mesh = mesh, Material = material }));
 
     /// <summary>Lays a wide, level floor.</summary>
     public void Floor(Color color, Surface surface = Surface.Paving, float height = 0)

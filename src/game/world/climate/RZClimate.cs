@@ -2,7 +2,9 @@ using Turnout.Platform.Graphics;
 
 namespace Turnout.Game.World;
 
-/// <summary>The day clock and the weather. Once a second it moves the time on and sets the sun, the air and the sky to match.</summary>
+/// <summary>
+/// The day clock and the weather. Once a second it moves the time on and sets the sun, the air and the sky to match.
+/// </summary>
 public sealed partial class RZClimate : Behaviour
 {
     /// <summary>A <see cref="DayLength"/> of this or more stops the clock.</summary>
@@ -159,7 +161,10 @@ public sealed partial class RZClimate : Behaviour
 
         SunLight.Enabled = _current.SunIntensity > DimmestSun;
         if (SunLight.Enabled)
-            (SunLight.Intensity, SunLight.Color, SunLight.Transform.Angles) = (_current.SunIntensity, _current.SunColor, _current.SunAngle);
+        {
+            (SunLight.Intensity, SunLight.Color) = (_current.SunIntensity, _current.SunColor);
+            SunLight.Transform.Angles = _current.SunAngle;
+        }
 
         var air = App.Graphics.Atmosphere;
         air.Ambient = _current.AmbientColor;

@@ -15,7 +15,9 @@ public sealed partial class RZMinimap
     private string[] _cacheFiles = [];
     private RZManager? _rz;
 
-    /// <summary>Looks straight down, and sees exactly one cell in the lower left <see cref="Size"/> pixels of its target.</summary>
+    /// <summary>
+    /// Looks straight down, and sees exactly one cell in the lower left <see cref="Size"/> pixels of its target.
+    /// </summary>
     public required Camera Cam { get; init; }
 
     public required Light SunLight { get; init; }
@@ -43,10 +45,11 @@ public sealed partial class RZMinimap
         }
     }
 
-    private static int? VersionOf(string file) =>
-        int.TryParse(Path.GetFileNameWithoutExtension(file[(file.LastIndexOf('-') + 1)..]), CultureInfo.InvariantCulture, out int version)
-            ? version
-            : null;
+    private static int? VersionOf(string file)
+    {
+        string text = Path.GetFileNameWithoutExtension(file[(file.LastIndexOf('-') + 1)..]);
+        return int.TryParse(text, CultureInfo.InvariantCulture, out int version) ? version : null;
+    }
 
     private void BeginBuild()
     {

@@ -72,7 +72,8 @@ public sealed partial class RZMinimap : Behaviour
         elem.SetParent(found.UITex.Owner);
         elem.Transform.LocalScale = Vector3.One;
         elem.Transform.LocalPosition = new Vector3(
-            Size * (CellUnits / 2 - offsetx) / CellUnits + Size * column, Size * (offsety + CellUnits / 2) / CellUnits + Size * row, 0);
+            Size * (CellUnits / 2 - offsetx) / CellUnits + Size * column,
+            Size * (offsety + CellUnits / 2) / CellUnits + Size * row, 0);
     }
 
     /// <summary>Moves the tiles into another panel.</summary>

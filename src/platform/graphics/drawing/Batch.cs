@@ -4,4 +4,5 @@ namespace Turnout.Platform.Graphics;
 /// <param name="Placements">Its share of the pass's placements.</param>
 /// <param name="Runs">Its share of the pass's runs.</param>
 /// <param name="Distance">From the viewpoint to the nearest of it.</param>
-public readonly record struct Batch(Mesh Mesh, Material Material, BatchState State, IndexRange Placements, IndexRange Runs, float Distance);
+public readonly record struct Batch(Mesh Mesh, Material Material, BatchState State, IndexRange Placements, IndexRange Runs,
+    float Distance);

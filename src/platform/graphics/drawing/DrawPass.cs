@@ -105,7 +105,8 @@ public sealed class DrawPass(bool farToNear)
         Counts += new DrawCounts(1, indices / 3 * alike.Length);
     }
 
-    private readonly record struct Entry(Renderer Renderer, Mesh Mesh, int Part, Material Material, BatchState State, float Distance)
+    private readonly record struct Entry(Renderer Renderer, Mesh Mesh, int Part, Material Material, BatchState State,
+        float Distance)
     {
         public (long, long) Key { get; } = ((long)Mesh.Id << 32 | (uint)Part, (long)Material.Id << 32 | (uint)State.SortKey);
     }

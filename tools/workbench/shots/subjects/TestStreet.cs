@@ -3,7 +3,9 @@ using Turnout.Platform.Graphics;
 
 namespace Turnout.Workbench;
 
-/// <summary>A short street that shows what the renderer can do, apart from the game: surfaces, shadows, fog and particles.</summary>
+/// <summary>
+/// A short street that shows what the renderer can do, apart from the game: surfaces, shadows, fog and particles.
+/// </summary>
 public sealed class TestStreet : ISubject
 {
     private const float Length = 200;
@@ -46,7 +48,8 @@ public sealed class TestStreet : ISubject
             mesh.Block(new(Palette.Pavement, Surface.Paving), new(side * 8.5f, 0, Length / 2 - 10), new(5, 0.14f, Length));
             for (int i = 0; i * HouseWidth < Length - 20; i++)
             {
-                House(mesh.At(side * 11, 0.14f, i * HouseWidth).Turned(side * 90), Walls[(i + side * 2 + 2) % Walls.Length], 1 + (i + side + 1) % 3);
+                House(mesh.At(side * 11, 0.14f, i * HouseWidth).Turned(side * 90), Walls[(i + side * 2 + 2) % Walls.Length],
+                    1 + (i + side + 1) % 3);
                 if (i % 2 == 0)
                     Tree(mesh.At(side * 7.4f, 0.14f, i * HouseWidth + 5));
             }
@@ -63,7 +66,8 @@ public sealed class TestStreet : ISubject
         mesh.Quad(wall with { Surface = Surface.Facade }, new(-Half, Storey, -0.03f), new(-Half, eaves, -0.03f),
             new(Half, eaves, -0.03f), new(Half, Storey, -0.03f), Vector2.Zero, new(4, upperFloors));
         mesh.Box(Palette.Trim, new(0, eaves, 4), new(HouseWidth + 0.1f, 0.3f, 8.7f));
-        mesh.Extrude(new(Palette.Tile, Surface.RoofTile), Axis.X, -Half, Half, (-0.4f, eaves + 0.15f), (4, eaves + 4), (8.4f, eaves + 0.15f));
+        mesh.Extrude(new(Palette.Tile, Surface.RoofTile), Axis.X, -Half, Half, (-0.4f, eaves + 0.15f), (4, eaves + 4),
+            (8.4f, eaves + 0.15f));
     }
 
     private static void Tree(MeshBuilder mesh)
@@ -82,7 +86,8 @@ public sealed class TestStreet : ISubject
         {
             side.Panel(new(Palette.TailLamp, Surface.Glow), new(0.7f, 0.95f, -2.31f), 0.25f, 0.2f);
             side.Box(new(Palette.Chrome, Surface.Shutter), new(1.05f, 1.4f, -0.4f), new(0.04f, 1, 2.4f));
-            side.MirroredInZ(end => end.Cylinder(new(Palette.Rubber, Surface.Rubber), new(0.95f, 0.42f, 1.4f), 0.42f, 0.3f, Axis.X));
+            side.MirroredInZ(end =>
+                end.Cylinder(new(Palette.Rubber, Surface.Rubber), new(0.95f, 0.42f, 1.4f), 0.42f, 0.3f, Axis.X));
         });
     }
 
@@ -92,14 +97,16 @@ public sealed class TestStreet : ISubject
         fire.AddChild("Glow", new(0, 0, 1.5f)).Add(new Light { Color = Color.Hex(0xFF9A45), Intensity = 2, Range = 10 });
         fire.AddChild("Smoke", new(0, 0, 2.5f)).Add(new ParticleEmitter
         {
-            Look = ParticleLook.Smoke, Rate = 9, StartLifetime = 4.5f, StartSpeed = 2.6f, Spread = 12, StartSize = 1.8f, Growth = 3,
+            Look = ParticleLook.Smoke, Rate = 9, StartLifetime = 4.5f, StartSpeed = 2.6f, Spread = 12, StartSize = 1.8f,
+            Growth = 3,
             StartColor = new(0.3f, 0.29f, 0.28f, 0.7f), Wind = new(1, 2, 0), Drag = 0.4f,
         });
         fire.AddChild("Flames", new(0, 0, 0.6f)).Add(new ParticleEmitter
         {
             Look = ParticleLook.Flame, Rate = 36, StartLifetime = 0.9f, StartSpeed = 1.6f, GravityScale = -0.25f, Spread = 8,
             Box = new(1.4f, 1.4f, 0.3f), StartSize = 1.7f, Growth = 0.45f,
-            ColorOverLife = new((0, Color.Hex(0xFF9A1F, 0)), (0.12f, Color.Hex(0xFF8A14)), (0.6f, Color.Hex(0xF5560F)), (1, Color.Hex(0xB02A10, 0))),
+            ColorOverLife = new((0, Color.Hex(0xFF9A1F, 0)), (0.12f, Color.Hex(0xFF8A14)), (0.6f, Color.Hex(0xF5560F)),
+                (1, Color.Hex(0xB02A10, 0))),
         });
         fire.Add(new ParticleEmitter
         {
