@@ -33,7 +33,7 @@ internal static class Houses
     /// <summary>A steep gable to the street, and a lower wing.</summary>
     public static void Gabled(Lot lot)
     {
-        float side = lot.Dice.Chance(0.5f) ? 1 : -1;
+        float side = lot.Deal([1, -1]);
         var roof = lot.Deal(Finishes.Roofs);
         var house = Dwelling(lot, x: 3.5f * side, z: 5, width: 7, depth: 10, storeys: 2);
         house.Front.Windows(Sill, rows: 2, Storey, bay: 3.2f, Shutters(house), sills: true);
@@ -82,7 +82,7 @@ internal static class Houses
     {
         const float Width = 4.8f;
         var roof = lot.Deal(Finishes.Roofs);
-        bool gabled = lot.Dice.Chance(0.5f);
+        bool gabled = lot.Deal([true, false]);
         for (int i = 0; i < 4; i++)
         {
             var house = lot.Raise(lot.Deal(Finishes.Walls), (i - 1.5f) * Width, 3, Width, 9, 6.1f);

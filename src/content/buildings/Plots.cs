@@ -3,7 +3,7 @@ namespace Turnout.Content.Buildings;
 /// <summary>The town's catalogue of plots. Each is built on first use and shared from then on.</summary>
 public static class Plots
 {
-    // A kind is listed as often as it should occur; every entry gets its own seed, and so its own colours and sizes.
+    // A kind is listed as often as it should occur; every entry is an edition with its own colours and sizes.
     private static readonly Dictionary<District, Lazy<Plot>[]> Fronts = new()
     {
         [District.Centre] = Shelf(District.Centre, firstSeed: 100,
@@ -59,8 +59,9 @@ public static class Plots
     public static Plot Of(Landmark landmark) => Sights[landmark].Value;
 
     private static Lazy<Plot>[] Shelf(District district, int firstSeed, params Action<Lot>[] designs) =>
-        [.. designs.Select((design, index) => Planned(district, firstSeed + index, design))];
+        [.. designs.Select((design, index) =>
+            Planned(district, firstSeed + Array.IndexOf(designs, design), design, designs.Take(index).Count(design.Equals)))];
 
-    private static Lazy<Plot> Planned(District district, int seed, Action<Lot> design) =>
-        new(() => Lot.Build(seed, snowy: district == District.Upland, design));
+    private static Lazy<Plot> Planned(District district, int seed, Action<Lot> design, int edition = 0) =>
+        new(() => Lot.Build(seed, snowy: district == District.Upland, design, edition));
 }

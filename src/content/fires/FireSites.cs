@@ -80,7 +80,7 @@ public static class FireSites
 
         var middle = hearths.Aggregate(Vector3.Zero, (sum, hearth) => sum + hearth.Foot) / hearths.Length;
         var glow = stage.AddChild("Glow", middle + new Vector3(0, 1, -3));
-        glow.Add(new Light { Kind = LightKind.Point, Color = Firelight, Intensity = 1.3f + 0.25f * level, Range = 22 + 3 * level });
+        glow.Add(new Light { Kind = LightKind.Point, Color = Firelight, Intensity = 1.2f + level / 5f, Range = 22 + 3 * level });
         glow.Add(new FireLight());
 
         return new RZFire.FireLod

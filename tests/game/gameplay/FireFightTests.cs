@@ -87,8 +87,8 @@ public sealed class FireFightTests : IDisposable
         _game.Spray(drill.Site, 0).Run(1.5f);
         Assert.Equal(10 - 100, ChangeInASecond(), tolerance: 8f);
         drill.Suppressant = 0.5f;
-        _game.Lift().Tap("FireClose");
-        _game.Spray(drill.Light(0).Begin().Site, 0).Run(1.5f);
+        _game.Lift().Tap("FireClose").RunUntil(() => fire.Health == fire.FullHealth);
+        _game.Spray(drill.Begin().Site, 0).Run(1.5f);
 
         Assert.Equal(10 - 200, ChangeInASecond(), tolerance: 16f);
 

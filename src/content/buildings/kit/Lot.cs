@@ -3,21 +3,27 @@ using Turnout.Platform.Graphics;
 namespace Turnout.Content.Buildings;
 
 /// <summary>A plot while it is being built: its mesh, its solids, and the dice that choose its colours and sizes.</summary>
-internal sealed class Lot(int seed, bool snowy)
+/// <param name="edition">Counts the plots that share a design and a seed; each starts at another place in every deal.</param>
+internal sealed class Lot(int seed, bool snowy, int edition = 0)
 {
     /// <summary>Paths and yards lie this far above the land, and what lies on them as far again.</summary>
     public const float Lift = 0.03f;
+
+    private const int EditionSeedStep = 10_000;
+
+    // It shares no factor with the length of any list, so editions run through all of it.
+    private const int EditionStride = 7;
 
     private readonly List<Bounds> _solids = [];
     private readonly Dictionary<object, int> _dealt = [];
 
     public MeshBuilder Mesh { get; } = new MeshBuilder().Grounded;
-    public RandomSource Dice { get; } = new(seed);
+    public RandomSource Dice { get; } = new(seed + edition * EditionSeedStep);
     public bool Snowy => snowy;
 
-    public static Plot Build(int seed, bool snowy, Action<Lot> design)
+    public static Plot Build(int seed, bool snowy, Action<Lot> design, int edition = 0)
     {
-        var lot = new Lot(seed, snowy);
+        var lot = new Lot(seed, snowy, edition);
         design(lot);
         return new Plot(lot.Mesh.ToMesh(), [.. lot._solids]);
     }
@@ -25,7 +31,8 @@ internal sealed class Lot(int seed, bool snowy)
     /// <summary>Like picking at random, but nothing comes twice on a plot before everything has come once.</summary>
     public T Deal<T>(T[] choices)
     {
-        int index = _dealt[choices] = _dealt.TryGetValue(choices, out int last) ? last + 1 : Dice.Range(0, choices.Length);
+        int first = new RandomSource(seed * choices.Length).Range(0, choices.Length) + edition * EditionStride;
+        int index = _dealt[choices] = _dealt.TryGetValue(choices, out int last) ? last + 1 : first;
         return choices[index % choices.Length];
     }
 
