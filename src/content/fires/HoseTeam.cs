@@ -18,7 +18,7 @@ internal static class HoseTeam
     private static readonly Finish Coat = Color.Hex(0x2A3550);
     private static readonly Finish Stripe = Palette.SafetyYellow;
     private static readonly Finish Line = new(Palette.EngineRed, Surface.Rubber);
-    private static readonly Color Spray = Color.Hex(0xBFE2FA);
+    private static readonly Color Spray = Color.Hex(0xD2ECFF);
 
     /// <summary>Adds the hose, hidden, and all that shows with it.</summary>
     public static SceneObject Add(SceneObject site, Vector3 stand)
@@ -90,7 +90,7 @@ internal static class HoseTeam
         StartSize = 0.13f,
         StartLifetime = 1.8f,
         Variation = 0.1f,
-        StartColor = Spray.WithAlpha(0.34f),
+        StartColor = Spray.WithAlpha(0.4f),
         ColorOverLife = new Ramp((0, Color.White), (0.7f, Color.White.WithAlpha(0.5f)), (1, Color.White.WithAlpha(0))),
         Growth = 8,
         GravityScale = 1,

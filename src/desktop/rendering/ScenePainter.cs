@@ -50,11 +50,11 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
     private static Vector4 ShapeOf(ParticleLook look) => look switch
     {
         ParticleLook.Smoke => new(0.95f, 1.25f, 0, 0),
-        ParticleLook.Steam => new(0.55f, 1, 0.25f, 0),
+        ParticleLook.Steam => new(0.55f, 1, 0.4f, 0),
         ParticleLook.Flame => new(0.6f, 2.6f, 1, 1),
         ParticleLook.Spark => new(0, 1.8f, 1, 0),
         ParticleLook.Glow => new(0, 0.8f, 1, 0),
-        ParticleLook.Water => new(0.6f, 1.7f, 0.32f, 0),
+        ParticleLook.Water => new(0.6f, 1.7f, 0.6f, 0),
         ParticleLook.Rain => new(0, 1, 0, 0),
         _ => new(0, 1.5f, 0, 0),
     };

@@ -11,7 +11,8 @@ out vec4 pixelColor;
 
 void main()
 {
-    float ragged = shape.x, hardness = shape.y, shine = shape.z, flame = shape.w;
+    // Less than full shine only keeps spray and steam from going dark at night; it adds no light.
+    float ragged = shape.x, hardness = shape.y, shine = floor(shape.z), flame = shape.w;
     float grain = noise(vUv * 1.9 + vGrain.xy) * 0.68 + noise(vUv * 4.3 + vGrain.xy * 1.7) * 0.32;
 
     // A flame narrows towards its tip, which the rising noise bends from side to side.

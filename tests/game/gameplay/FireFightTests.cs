@@ -84,7 +84,7 @@ public sealed class FireFightTests : IDisposable
         Assert.Equal("50%", _game.TextOf("FireProgress"));
         Assert.Equal(10, ChangeInASecond(), tolerance: 0.1f);
 
-        _game.Spray(drill.Site, 0).Run(1.5f);
+        _game.RunUntil(() => fire.Health == fire.FullHealth).Spray(drill.Site, 0).Run(1.5f);
         Assert.Equal(10 - 100, ChangeInASecond(), tolerance: 8f);
         drill.Suppressant = 0.5f;
         _game.Lift().Tap("FireClose").RunUntil(() => fire.Health == fire.FullHealth);

@@ -42,7 +42,7 @@ public sealed class FireShots : ISubject
         world.LoadWorld(world.SavePath);
         world.SetWorldOrigin(x, y);
         var site = world.GetCell(x, y).Assets.OfType<RZFire>().First();
-        var camera = studio.Look(site.Transform.PointToWorld(new(distance, 5, -13)),
+        var camera = studio.Look(site.Transform.PointToWorld(new(-distance, 5, -13)),
             site.Transform.PointToWorld(new(0, 6, -4)), 58);
         camera.Owner.Add(new RZPlayer());
 
