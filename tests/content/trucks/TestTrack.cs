@@ -14,9 +14,7 @@ public sealed class TestTrack : IDisposable
         Truck = Game.Stage(scene =>
         {
             Slab(scene.Add("Ground", default, tilt), new(0, -1, 0), new(4000, 2, 4000));
-            var truck = scene.Add("Truck", default, tilt);
-            chassis.Build(truck, Keys);
-            Fit(truck.Require<Drivetrain>(), chassis, chassis.Powertrains[powertrain]);
+            var truck = AddTruck(scene.Add("Truck", default, tilt), chassis, Keys, powertrain);
             prepare?.Invoke(truck);
             return truck;
         });
@@ -39,6 +37,13 @@ public sealed class TestTrack : IDisposable
     public float Shown => Drivetrain.FakeVeloKmh;
     public Vector3 Position => Truck.Transform.Position;
     public float Heading => Truck.Transform.Forward.Heading();
+
+    public static SceneObject AddTruck(SceneObject truck, Chassis chassis, KeyDriver keys, int powertrain = 0)
+    {
+        chassis.Build(truck, keys);
+        Fit(truck.Require<Drivetrain>(), chassis, chassis.Powertrains[powertrain]);
+        return truck;
+    }
 
     public static void Slab(SceneObject owner, Vector3 centre, Vector3 size)
     {

@@ -41,7 +41,7 @@ public static class StreetAssets
     public static void RiverReach(SceneObject root)
     {
         root.Add(new RZAsset { Type = RZAssetType.Terrain });
-        root.Add(new BuiltOnWake(owner => owner.Add(new MeshRenderer { Mesh = Shared(Reach) })));
+        root.Add(new BuiltOnWake(owner => owner.Add(new MeshRenderer { Mesh = Shared(River.DrawReach) })));
     }
 
     /// <summary>A plot with a tall fir, whose baubles change colour.</summary>
@@ -86,8 +86,6 @@ public static class StreetAssets
         mesh.Faceted.Lathe(new Finish(Palette.Lamplight, Surface.NightGlow), 6, (0.2f, 3.85f), (0.32f, 4.45f));
         mesh.Faceted.Lathe(Palette.Iron, 6, (0.4f, 4.45f), (0, 4.85f));
     }
-
-    private static void Reach(MeshBuilder mesh) => River.DrawReach(mesh, District.Industry);
 
     private static void TallFir(MeshBuilder mesh)
     {

@@ -48,6 +48,6 @@ public static class CellScenery
     {
         var lamp = parent.AddChild("Lamplight", bulb);
         lamp.Add(Halo.Create(Color.Hex(0xFFD08A, 0.85f), radius: 1.9f));
-        return lamp.Add(new Light { Kind = LightKind.Lamp, Color = Color.Hex(0xFFE0A6), Range = 20 });
+        return lamp.Add(new Light { Kind = LightKind.Lamp, Color = Color.Hex(0xFFE0A6), Range = 24 });
     }
 }

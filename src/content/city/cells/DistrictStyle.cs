@@ -41,7 +41,7 @@ public sealed record DistrictStyle
         Land = new Finish(Color.Lerp(Palette.Grass, Palette.Gravel, 0.55f), Surface.Grass),
         Verge = Concrete.Shaded(0.9f),
         Footway = Concrete,
-        Shoulder = Concrete.Shaded(0.72f),
+        Shoulder = Concrete with { Color = Color.Lerp(Palette.Asphalt, Palette.Concrete, 0.3f) },
         Boundary = new Finish(Palette.Steel, Surface.Ribbed),
         Trees = [Nature.Poplar],
         Wooded = 0.35f,
@@ -53,7 +53,7 @@ public sealed record DistrictStyle
     {
         IsRural = true,
         Footway = Gravel,
-        Shoulder = Gravel.Shaded(0.72f),
+        Shoulder = Gravel with { Color = Color.Lerp(Palette.Asphalt, Palette.Gravel, 0.25f) },
         StreetTree = Nature.Poplar,
         Trees = [Nature.Broadleaf, Nature.Broadleaf, Nature.Fir, Nature.Ornamental],
         Wooded = 0.75f,
@@ -66,9 +66,10 @@ public sealed record DistrictStyle
         IsRural = true,
         Land = Snow,
         Green = Snow,
+        Kerbstone = Snow,
         Verge = Snow,
         Footway = Snow.Shaded(0.9f),
-        Shoulder = Snow.Shaded(0.78f),
+        Shoulder = new Finish(Color.Lerp(Palette.Asphalt, Palette.Snow, 0.5f), Surface.Snow),
         Boundary = Snow,
         StreetTree = Nature.SnowyFir,
         Trees = [Nature.SnowyFir],
@@ -78,13 +79,14 @@ public sealed record DistrictStyle
     };
 
     public static Finish Asphalt => new(Palette.Asphalt, Surface.Asphalt);
-    public static Finish Kerb => new(Palette.Pavement.Shaded(1.1f), Surface.Concrete);
 
     public bool IsRural { get; private init; }
     public Finish Land { get; private init; } = Grass;
 
     /// <summary>What is planted: lots without a building, the middle of a roundabout.</summary>
     public Finish Green { get; private init; } = Grass;
+
+    public Finish Kerbstone { get; private init; } = new(Palette.Pavement.Shaded(1.1f), Surface.Concrete);
 
     /// <summary>The strip between kerb and footway.</summary>
     public Finish Verge { get; private init; } = Grass;

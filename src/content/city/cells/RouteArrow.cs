@@ -50,7 +50,11 @@ public static class RouteArrow
         }
 
         float turn = Maths.AngleBetween(way.Start.Yaw, way.End.Yaw);
-        var place = way.SpotAt(MathF.Min(way.Length / 2, 28)) with { Yaw = way.Start.Yaw };
+
+        // The sign hangs where the way begins to turn off.
+        float turningOff = way.Stations(least: 0, most: 1).FirstOrDefault(
+            distance => MathF.Abs(Maths.AngleBetween(way.Start.Yaw, way.SpotAt(distance).Yaw)) > 20, way.Length / 2);
+        var place = way.SpotAt(turningOff) with { Yaw = way.Start.Yaw };
         var sign = place.In(mesh).At(0, SignHeight, 0).Rolled(-turn);
         sign.Extrude(Glow, Axis.Z, -0.2f, 0.2f, Pointer);
         sign.At(0, -0.02f, 0).Scaled(1.22f, 1.14f, 1).Extrude(Palette.Soot, Axis.Z, -0.12f, 0.12f, Pointer);

@@ -58,8 +58,8 @@ public sealed class Streetscape
 
         foreach (var kerb in _layout.Kerbs)
         {
-            kerb.Shifted(-0.03f, RoadLevel).Span(mesh, DistrictStyle.Kerb.Shaded(0.85f), kerb);
-            kerb.Band(mesh, DistrictStyle.Kerb, 0, KerbWidth);
+            kerb.Shifted(-0.03f, RoadLevel).Span(mesh, _style.Kerbstone.Shaded(0.85f), kerb);
+            kerb.Band(mesh, _style.Kerbstone, 0, KerbWidth);
             kerb.Band(mesh, _style.Verge, KerbWidth, VergeWidth);
             kerb.Band(mesh, _style.Footway, VergeWidth, PavementWidth);
         }
@@ -75,6 +75,14 @@ public sealed class Streetscape
 
         foreach (var stripe in _layout.Stripes)
             DrawStripe(mesh, stripe);
+
+        var iron = new Finish(Palette.Asphalt.Shaded(0.72f), Surface.Marking);
+        foreach (var kerb in _layout.Kerbs)
+        {
+            var gutter = kerb.SpotAt(_random.Range(12f, 20f)).Moved(0, 0, PaintLevel).In(mesh);
+            gutter.Floor(iron, -0.6f, -0.45f, -0.1f, 0.45f);
+            gutter.Disc(iron, new Vector3(-4, 0, -5), radius: 0.5f, sides: 10);
+        }
     }
 
     private static void DrawStripe(MeshBuilder mesh, Stripe stripe)
@@ -104,25 +112,37 @@ public sealed class Streetscape
                 Props.Bin(lamp.Moved(0.9f, 0).In(mesh));
         }
 
+        foreach (var sign in _layout.GiveWaySigns)
+            DrawGiveWaySign(sign.In(mesh));
+
+        if (_style.StreetTree is not { } tree)
+            return;
+
         foreach (var (index, spot) in _layout.StreetTrees.Index())
         {
-            if (_style.StreetTree is { } tree)
-                Plant(mesh, spot.Moved(0, 0.2f).Position, tree);
+            Plant(mesh, spot.Moved(0, 0.1f).Position, tree);
 
             // Only a street's pavement has the room behind its footway.
-            if (_layout.Arms.All(arm => arm.Profile == Street) && _style.StreetTree is not null)
-                DrawSeat(spot.Moved(0, BenchLine - RoadLayout.FurnitureLine).In(mesh), index);
+            if (_layout.Arms.All(arm => arm.Profile == Street))
+                UnderTree(index)?.Invoke(spot.Moved(0, BenchLine - RoadLayout.FurnitureLine).In(mesh));
         }
     }
 
-    private void DrawSeat(MeshBuilder mesh, int index)
+    private Action<MeshBuilder>? UnderTree(int index) => (index, _style.IsRural) switch
     {
-        if (index == 1 && !_style.IsRural && _layout == Layouts.Straight)
-            Props.BusShelter(mesh);
-        else if (index == 2 && !_style.IsRural)
-            Props.PostBox(mesh);
-        else if (index % 3 == 0)
-            Props.Bench(mesh);
+        (1, false) when _layout == Layouts.Straight => Props.BusShelter,
+        (4, false) => Props.PostBox,
+        (0 or 3 or 6, _) => Props.Bench,
+        _ => null,
+    };
+
+    private static void DrawGiveWaySign(MeshBuilder mesh)
+    {
+        const float Height = 2.7f;
+        mesh.Block(Palette.Steel, Vector3.Zero, new Vector3(0.09f, Height, 0.09f));
+        var plate = mesh.At(0, Height, -0.06f);
+        plate.Extrude(Palette.Wine, Axis.Z, -0.02f, 0.02f, (-0.62f, 0.36f), (0.62f, 0.36f), (0, -0.72f));
+        plate.Triangle(Palette.Trim, new(-0.38f, 0.22f, -0.04f), new(0.38f, 0.22f, -0.04f), new(0, -0.44f, -0.04f));
     }
 
     private void DrawWoodland(MeshBuilder mesh)

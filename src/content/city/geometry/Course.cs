@@ -6,7 +6,8 @@ namespace Turnout.Content.City;
 public sealed class Course
 {
     private const float SamePoint = 0.02f;
-    private const float ArcStepDegrees = 11.25f;
+    private const float WidestArcStep = 12;
+    private const float LongestChord = 3.2f;
 
     private readonly float[] _distances;
 
@@ -32,7 +33,7 @@ public sealed class Course
 
     /// <summary>Part of a circle, between two bearings from its centre.</summary>
     public static Course Arc(Vector3 centre, float radius, float fromYaw, float toYaw) => Trace(
-        Math.Max((int)MathF.Ceiling(MathF.Abs(toYaw - fromYaw) / ArcStepDegrees - SamePoint), 1),
+        (int)MathF.Ceiling(MathF.Abs(toYaw - fromYaw) / MathF.Min(WidestArcStep, LongestChord / radius * Maths.DegreesPerRadian)),
         share => centre + Spot.Towards(float.Lerp(fromYaw, toYaw, share)) * radius);
 
     /// <summary>From one spot to another that faces a quarter turn away: straight, round the corner, and straight again.</summary>

@@ -10,6 +10,7 @@ public class Junction : RoadLayout
 {
     private const float CornerRadius = 7;
     private const float CrossingWidth = 3.2f;
+    private const float TurnRadius = 10.5f;
     private const float TurnLimit = 20;
     private const float ApproachLength = 14;
     private const float Clearance = 3;
@@ -34,6 +35,8 @@ public class Junction : RoadLayout
             departures[arm] = [.. lanes.Select(lane => LeadOut(arm, lane, StopLine(arm)))];
             AddKerb(arm, NextArm(index));
             MarkArm(arm, mustStop: lights || !HasPriority(arm), hasCrossing: first == 0);
+            if (!lights && !HasPriority(arm))
+                GiveWaySigns.Add(arm.Inbound(StopLine(arm), arm.Profile.Kerb + FurnitureLine));
         }
 
         foreach (var from in arms)
@@ -42,6 +45,8 @@ public class Junction : RoadLayout
                 Connect(from, arrivals[from], to, departures[to]);
         }
 
+        foreach (var movement in _movements)
+            PaintLaneArrow(movement.Stop);
         SettlePriorities(lights);
         if (lights)
             Signals.AddRange(arms.Select(SignalFor));
@@ -132,6 +137,22 @@ public class Junction : RoadLayout
         }
     }
 
+    // The arrows of one lane share their stem.
+    private void PaintLaneArrow(LanePoint stop)
+    {
+        const float Width = 0.22f;
+        var foot = stop.Spot.Moved(0, -9.5f);
+        var fork = foot.Moved(0, 2.2f);
+        var tip = stop.Turn switch
+        {
+            TurnDirection.Left => fork.Turned(-50).Moved(0, 1.9f),
+            TurnDirection.Right => fork.Turned(50).Moved(0, 1.9f),
+            _ => fork.Moved(0, 3),
+        };
+        Stripes.Add(new Stripe(new Course(foot.Position, fork.Position, tip.Position), Width));
+        Stripes.Add(new Stripe(new Course(tip.Moved(-0.45f, -0.8f).Position, tip.Position, tip.Moved(0.45f, -0.8f).Position), Width));
+    }
+
     // Turns keep to their own side of the road; straight on, every lane carries on.
     private void Connect(Arm from, LanePoint[] arrivals, Arm to, LanePoint[] departures)
     {
@@ -157,7 +178,7 @@ public class Junction : RoadLayout
         var start = arrival.Spot.Moved(0, ApproachLength);
         var path = straight
             ? new Course(start.Position, departure.Spot.Position)
-            : Course.Corner(start, departure.Spot, turn == TurnDirection.Left ? 13 : 10.5f);
+            : Course.Corner(start, departure.Spot, TurnRadius);
 
         var stop = Lanes.Add(start, straight ? from.Profile.Limit * 0.8f : TurnLimit * 1.5f, arrival);
         (stop.Turn, stop.Reach) = (turn, arrival.Reach);

@@ -10,7 +10,8 @@ public sealed class Overpass(string name)
 {
     private const float Crest = 5.8f;
     private const float Foot = 53;
-    private const float HalfWidth = 5.4f;
+    private const float HalfWidth = 4.9f;
+    private const float DeckLane = 1.8f;
     private const float DeckThickness = 0.5f;
     private const float ParapetHeight = 0.9f;
     private const float ParapetThickness = 0.35f;
@@ -47,7 +48,7 @@ public sealed class Overpass(string name)
         foreach (var half in (Course[])[Ramp, Ramp.Reversed()])
         {
             half.Band(mesh, paint, 0.11f, 0.29f, RoadLevel + 0.05f);
-            half.Band(mesh, paint, 4.7f, 4.88f, RoadLevel + 0.05f);
+            half.Band(mesh, paint, HalfWidth - 0.7f, HalfWidth - 0.55f, RoadLevel + 0.05f);
             var parapet = new Course(half.Points[FirstOfParapet..^FirstOfParapet]).Shifted(HalfWidth);
             parapet.Wall(mesh, Palette.Trim, ParapetThickness, RoadLevel - 0.2f, ParapetHeight);
             parapet.Start.In(mesh).Block(Palette.SafetyYellow, new Vector3(0, -0.8f, -0.3f), new Vector3(0.6f, 1.9f, 0.6f));
@@ -78,13 +79,13 @@ public sealed class Overpass(string name)
             course = course.Between(Foot - LaneNetwork.Entry, course.Length - (Foot - LaneNetwork.Exit));
             var chain = Lanes.Lay(course, from.Profile, lane: 0, closest: 12);
             foreach (var point in chain.Skip(1))
-                point.Reach = (from.Profile.Lanes[0], HalfWidth - from.Profile.Lanes[0]);
+                point.Reach = (DeckLane, HalfWidth - DeckLane);
             Lanes.Enter(from, chain[0]);
             Lanes.Leave(to, chain[^1]);
         }
     }
 
-    private static Course InnerLane(Course ramp) => ramp.Shifted(RoadProfile.Avenue.Lanes[0]);
+    private static Course InnerLane(Course ramp) => ramp.Shifted(DeckLane);
 
     private static Vector3[] CrossCut(int joint, int section)
     {

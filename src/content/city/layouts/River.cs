@@ -32,15 +32,20 @@ public sealed class River : RoadLayout
     }
 
     /// <summary>The banks and boats of one cell's length of river, as they are seen from a crossing beside it.</summary>
-    public static void DrawReach(MeshBuilder mesh, District district)
+    public static void DrawReach(MeshBuilder mesh)
     {
-        var style = DistrictStyle.Of(district);
+        const District Harbour = District.Industry;
+        Plot[] quay =
+        [
+            Buildings.Plots.Of(Landmark.Crane), Buildings.Plots.Front(Harbour, 1), Buildings.Plots.Back(Harbour, 0),
+            Buildings.Plots.Back(Harbour, 1), Buildings.Plots.Front(Harbour, 4),
+        ];
         mesh.Around(2, bank =>
         {
-            bank.Floor(style.Land, -Border, HalfWidth, Border, Border);
+            bank.Floor(DistrictStyle.Of(Harbour).Footway, -Border, HalfWidth, Border, Border);
             DrawCoping(bank, -Border, Border);
-            for (int i = 0; i < 5; i++)
-                bank.At((i - 2) * 21.6f, 0, Border - PlotSize).Add(Buildings.Plots.Back(district, i % Buildings.Plots.BackCount(district)).Mesh);
+            foreach (var (index, plot) in quay.Index())
+                bank.At((index - 2) * 21.6f, 0, Border - PlotSize).Add(plot.Mesh);
         });
         Boats.Barge(mesh.At(-22, WaterLevel, HalfWidth - 5).Turned(90));
         Boats.Fishing(mesh.At(-38, WaterLevel, 4 - HalfWidth).Turned(-90));

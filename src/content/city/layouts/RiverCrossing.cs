@@ -1,3 +1,4 @@
+using Turnout.Content.Buildings;
 using Turnout.Platform.Graphics;
 
 namespace Turnout.Content.City;
@@ -34,6 +35,8 @@ public abstract class RiverCrossing : ThroughRoad
         // The water runs on into the fog, lower than the land of any cell that may stand beside this one.
         River.DrawWater(mesh, 3 * Border);
         mesh.MirroredInX(half => half.MirroredInZ(quarter => River.DrawCoping(quarter, DeckEdge, Border)));
+        Boats.Sailing(mesh.At(36, River.WaterLevel, 12).Turned(250));
+        Boats.Fishing(mesh.At(-40, River.WaterLevel, 4 - Bank).Turned(90));
     }
 
     public override void AddStructureColliders(SceneObject ground, SceneObject obstacles)

@@ -54,7 +54,7 @@ public sealed class Roundabout : RoadLayout
     public override void DrawStructures(MeshBuilder mesh, DistrictStyle style)
     {
         Finish stone = new(Palette.Stone, Surface.Stone), water = new(Palette.Water, Surface.Water);
-        mesh.Lathe(DistrictStyle.Kerb, 32, (IslandRadius, RoadLevel), (IslandRadius - 0.1f, 0.02f), (IslandRadius - 0.5f, 0.02f));
+        mesh.Lathe(style.Kerbstone, 32, (IslandRadius, RoadLevel), (IslandRadius - 0.1f, 0.02f), (IslandRadius - 0.5f, 0.02f));
         mesh.Disc(style.Green, Vector3.Zero, IslandRadius - 0.4f, 32);
         mesh.Lathe(stone, 16, (BasinRadius, 0), (BasinRadius, 0.7f), (BasinRadius - 0.5f, 0.7f), (BasinRadius - 0.5f, 0.4f));
         mesh.Disc(water, Vector3.Up * 0.5f, BasinRadius - 0.4f);
@@ -89,6 +89,7 @@ public sealed class Roundabout : RoadLayout
 
     private void MarkGiveWay(Arm arm)
     {
+        GiveWaySigns.Add(arm.Inbound(Kerb.Throat, Street.Kerb + FurnitureLine));
         for (float degrees = 1.5f; degrees < 24; degrees += 4)
             Stripes.Add(new Stripe(Course.Arc(Vector3.Zero, Kerb.Radius + 0.6f, arm.Yaw - degrees, arm.Yaw - degrees - 2.4f), 0.45f));
     }

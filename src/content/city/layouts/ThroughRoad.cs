@@ -38,7 +38,7 @@ public class ThroughRoad : RoadLayout
     public static ThroughRoad Winding(string name)
     {
         const float Swing = 11, Reach = 48;
-        var bow = Course.Trace(16, share => new Vector3(Swing * (1 - Maths.Cos(360 * share)) / 2, 0, Reach * (2 * share - 1)));
+        var bow = Course.Trace(24, share => new Vector3(Swing * (1 - Maths.Cos(360 * share)) / 2, 0, Reach * (2 * share - 1)));
         var centre = new Course([Vector3.Forward * -Border, .. bow.Points, Vector3.Forward * Border]);
         return new ThroughRoad(name, RoadProfile.Street, centre, spacing: 10);
     }

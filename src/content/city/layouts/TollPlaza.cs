@@ -10,19 +10,20 @@ public sealed class TollPlaza : ThroughRoad
 
     private static readonly Vector3 Booth = new(9.8f, 0, -3);
     private static readonly Vector3 BoothSize = new(3, 3, 4.4f);
+    private static readonly Course Fence = new(new Vector3(11.3f, 0, 0), new Vector3(Border, 0, 0));
 
     public TollPlaza(string name) : base(name)
     {
         foreach (float yaw in (float[])[0, 180])
             Fixtures.Add(new Fixture(AssetId.TollGate, new Spot(0, 0, yaw), CityAssets.Toll(ferry: false, Price)));
-        Reserved.Add(new Footprint(new Spot(0, -10, 0), 2 * Border - 2 * PlotSize, 20));
+        Reserved.Add(new Footprint(new Spot(0, -10, 0), 2 * Border, 20));
     }
 
     public override void DrawStructures(MeshBuilder mesh, DistrictStyle style)
     {
         mesh.Box(Palette.Trim, Vector3.Up * (Headroom + 0.3f), new Vector3(27, 0.6f, 14), bevel: 0.15f);
         mesh.Box(Palette.Teal, Vector3.Up * (Headroom + 1.1f), new Vector3(27.6f, 1.4f, 14.6f), bevel: 0.2f);
-        mesh.Block(DistrictStyle.Kerb, Vector3.Up * RoadLevel, new Vector3(1, 0.2f, 16));
+        mesh.Block(style.Kerbstone, Vector3.Up * RoadLevel, new Vector3(1, 0.2f, 16));
         mesh.Around(2, half =>
         {
             half.Lettering(new Finish(Palette.Trim, Surface.NightGlow), "TOLL", new Vector3(0, Headroom + 1.1f, -7.33f), height: 0.9f);
@@ -30,15 +31,17 @@ public sealed class TollPlaza : ThroughRoad
             half.Block(Palette.SafetyYellow, new Vector3(0, 0, -7.4f), new Vector3(0.5f, 1, 0.5f));
             half.MirroredInZ(end => end.Block(Palette.Trim, new Vector3(12.5f, 0, 5.5f), new Vector3(0.6f, Headroom, 0.6f)));
             DrawBooth(half.At(Booth));
+            Fence.Wall(half, style.Boundary, thickness: 0.4f, foot: 0, top: 2.2f);
         });
     }
 
     public override void AddStructureColliders(SceneObject ground, SceneObject obstacles)
     {
+        // Booths and fences leave no way round the gates.
         foreach (float side in (float[])[-1, 1])
         {
-            // Booth and wall together leave no way round the gates.
             obstacles.AddSolid(new Vector3(side * 8.3f, 0, -5.8f), new Vector3(side * 12.8f, Headroom, 5.8f));
+            obstacles.AddSolid(new Vector3(side * 12.8f, 0, -0.3f), new Vector3(side * Border, Headroom, 0.3f));
         }
     }
 

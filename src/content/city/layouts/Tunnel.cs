@@ -1,29 +1,40 @@
 using Turnout.Content.Buildings;
+using Turnout.Game.World;
 using Turnout.Platform.Graphics;
 
 namespace Turnout.Content.City;
 
-/// <summary>A street through a snow-capped ridge. The weather changes inside it, where nobody sees the sky.</summary>
+/// <summary>A street through a ridge, with the snow on its +z side. The weather changes inside, where nobody sees the sky.</summary>
 public sealed class Tunnel : ThroughRoad
 {
     /// <summary>How far from the cell's centre the two portals stand.</summary>
-    public const float Portal = 36;
+    private const float Portal = 36;
 
     private const float HalfWidth = 12;
     private const float Cutting = 13;
     private const float PortalHeight = 11;
     private const float Summit = 30;
-    private const float SnowLine = 17;
+    private const float SnowLine = 22;
     private const float Ceiling = 8.5f;
 
     private static readonly float[] GridX = [-Border, -44, -33, -22, -Cutting, 0, Cutting, 22, 33, 44, Border];
     private static readonly float[] GridZ = [-Border, -45, -Portal, -24, -12, 0, 12, 24, Portal, 45, Border];
     private static readonly Finish Masonry = new(Palette.Stone, Surface.Stone);
+    private static readonly Finish Snow = new(Palette.Snow, Surface.Snow);
 
     // From the foot of the right wall to the crown.
     private static readonly (float X, float Y)[] Vault = [(HalfWidth, 0), (HalfWidth, 3), (10.6f, 5.6f), (7, 7.6f), (0, Ceiling)];
 
-    public Tunnel(string name) : base(name) => Reserved.Add(new Footprint(new Spot(0, -Border, 0), 2 * Border, 2 * Border));
+    public Tunnel(string name) : base(name)
+    {
+        Reserved.Add(new Footprint(new Spot(0, -Border, 0), 2 * Border, 2 * Border));
+        foreach (var arm in Arms)
+        {
+            bool snow = arm.Yaw == 0;
+            Fixtures.Add(new Fixture(AssetId.WeatherZone, arm.Outbound(Portal - 6), RZEffectTrigger.Payload(outdoors: false, snow)));
+            Fixtures.Add(new Fixture(AssetId.WeatherZone, arm.Outbound(Portal + 6), RZEffectTrigger.Payload(outdoors: true, snow)));
+        }
+    }
 
     public override IEnumerable<Course> Boundaries => [];
 
@@ -36,8 +47,13 @@ public sealed class Tunnel : ThroughRoad
         {
             DrawLining(half);
             half.MirroredInZ(DrawPortal);
+            half.Floor(Snow, RoadProfile.Street.Kerb, Portal, HalfWidth, Border, 0.02f);
         });
-        mesh.Around(2, end => end.Lettering(Palette.Trim, "HIGH PASS", new Vector3(0, 9.9f, -Portal - 0.86f), height: 1.1f));
+        mesh.Around(2, end =>
+        {
+            end.Box(Palette.Navy, new Vector3(0, 9.7f, -Portal - 0.85f), new Vector3(10.4f, 1.7f, 0.2f));
+            end.Lettering(new Finish(Palette.Trim, Surface.Glow), "HIGH PASS", new Vector3(0, 9.7f, -Portal - 0.98f), height: 1);
+        });
     }
 
     public override void AddStructureColliders(SceneObject ground, SceneObject obstacles)
@@ -71,17 +87,25 @@ public sealed class Tunnel : ThroughRoad
 
                 DrawSlope(mesh, a, b, c);
                 DrawSlope(mesh, a, c, d);
-                if (middle.Y < SnowLine && (column + row) % 3 > 0)
-                    Nature.Fir(mesh.At(middle + Vector3.Down * 0.5f), column * GridZ.Length + row);
+                foreach (var place in (Vector3[])[(a + b + c) / 3, (a + c + d) / 3])
+                {
+                    Action<MeshBuilder, int> fir = place.Z > 0 ? Nature.SnowyFir : Nature.Fir;
+                    if (place.Y is < SnowLine - 3 and > 1 && MathF.Abs(place.X) > Cutting)
+                        fir(mesh.At(place + Vector3.Down * 0.5f), (int)(place.X * place.Z));
+                }
             }
         }
     }
 
     private static void DrawSlope(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
     {
-        bool steep = Vector3.Cross(b - a, c - a).Normalized().Y < 0.72f;
-        mesh.Triangle((a.Y + b.Y + c.Y) / 3 > SnowLine ? new Finish(Palette.Snow, Surface.Snow)
-            : steep ? new Finish(Palette.Rock) : new Finish(Palette.Grass.Shaded(0.92f), Surface.Grass), a, b, c);
+        var middle = (a + b + c) / 3;
+        bool bare = Vector3.Cross(b - a, c - a).Normalized().Y < 0.72f || (middle.Z < 0 && middle.Y > PortalHeight + 2);
+        var finish = middle.Y > SnowLine ? Snow
+            : bare ? new Finish(Palette.Rock)
+            : middle.Z > 0 ? Snow
+            : new Finish(Palette.Grass.Shaded(0.92f), Surface.Grass);
+        mesh.Triangle(finish, a, b, c);
     }
 
     private static void DrawLining(MeshBuilder mesh)
@@ -93,13 +117,16 @@ public sealed class Tunnel : ThroughRoad
             mesh.Quad(finish, new(low.X, low.Y, Portal), new(high.X, high.Y, Portal), new(high.X, high.Y, -Portal), new(low.X, low.Y, -Portal));
         }
 
+        float kerb = RoadProfile.Street.Kerb;
+        mesh.Floor(new Finish(Palette.Concrete, Surface.Concrete), kerb + 0.3f, -Portal, HalfWidth, Portal, 0.02f);
+        mesh.BoxBetween(Palette.Teal, new Vector3(HalfWidth - 0.05f, 1.3f, -Portal), new Vector3(HalfWidth, 1.7f, Portal));
         mesh.Row(12, new Vector3(4, 7.8f, 3 - Portal), new Vector3(4, 7.8f, Portal - 3),
             lamp => lamp.Box(new Finish(Palette.Lamplight, Surface.Glow), Vector3.Zero, new Vector3(0.4f, 0.2f, 2.4f)));
     }
 
     private static void DrawPortal(MeshBuilder mesh)
     {
-        mesh.Extrude(Masonry, Axis.Z, -Portal - 0.8f, -Portal + 0.5f, [.. Vault, (0, PortalHeight), (Cutting, PortalHeight), (Cutting, 0)]);
+        mesh.Extrude(Masonry, Axis.Z, -Portal - 0.8f, -Portal, [.. Vault, (0, PortalHeight), (Cutting, PortalHeight), (Cutting, 0)]);
         mesh.BoxBetween(Palette.Trim, new Vector3(0, PortalHeight, -Portal - 1.1f), new Vector3(Cutting + 0.6f, PortalHeight + 0.6f, -Portal + 1));
         mesh.Extrude(Masonry, Axis.X, HalfWidth, Cutting + 0.2f, (-Portal, 0), (-Portal, PortalHeight), (-Border, 0.6f), (-Border, 0));
     }

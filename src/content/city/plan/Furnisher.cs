@@ -7,11 +7,11 @@ namespace Turnout.Content.City;
 public sealed class Furnisher
 {
     private const float FireShare = 0.7f;
-    private const float SignLine = 29;
+    private const float SignLine = 36;
     private const int SignFontSize = 34;
 
     // More than a truck's length lies between a fire's trigger and a hydrant's.
-    private const float HydrantClearance = 36;
+    private const float HydrantClearance = 40;
 
     private readonly Dictionary<(int X, int Y), Furnished> _cells;
 
@@ -23,7 +23,6 @@ public sealed class Furnisher
             cell.Fixtures.AddRange(cell.Layout.Fixtures.Select(fixture => fixture with { Spot = cell.Turn(fixture.Spot) }));
             FillLots(cell, fires);
             AddStreetSigns(cell);
-            AddWeatherZones(cell);
         }
 
         AddHydrants();
@@ -99,21 +98,7 @@ public sealed class Furnisher
         }
     }
 
-    private void AddWeatherZones(Furnished cell)
-    {
-        const float Inside = Tunnel.Portal - 6, Outside = Tunnel.Portal + 6;
-        if (cell.Layout is not Tunnel)
-            return;
-
-        foreach (var arm in cell.Layout.Arms)
-        {
-            bool snow = Beyond(cell, arm)?.Planned.Design.District == District.Upland;
-            cell.Fixtures.Add(new Fixture(AssetId.WeatherZone, cell.Turn(arm.Outbound(Inside)), RZEffectTrigger.Payload(false, snow)));
-            cell.Fixtures.Add(new Fixture(AssetId.WeatherZone, cell.Turn(arm.Outbound(Outside)), RZEffectTrigger.Payload(true, snow)));
-        }
-    }
-
-    // Every cell gets one unless a neighbour along the road has one, which keeps them at most three cells apart.
+    // Every cell has one or is next to one along the road, which keeps them at most three cells apart.
     private void AddHydrants()
     {
         var triggers = _cells.Values
@@ -121,28 +106,23 @@ public sealed class Furnisher
             .ToList();
         foreach (var cell in _cells.Values)
         {
-            if (cell.HasHydrant || cell.Layout.Arms.Any(arm => Beyond(cell, arm) is { HasHydrant: true }))
+            List<Furnished> near = [cell, .. cell.Layout.Arms.Select(arm => Beyond(cell, arm)).OfType<Furnished>()];
+            if (near.Exists(other => other.HasHydrant))
                 continue;
 
-            var places = cell.Layout.Plots.Where(cell.Layout.IsAtKerb)
-                .Select(plot => cell.Turn(cell.Layout.KerbNear(plot.Position).Moved(0, 1.4f)))
-                .Where(spot => triggers.TrueForAll(trigger => Vector3.Distance(trigger, cell.Place + spot.Position) > HydrantClearance))
-                .OrderByDescending(spot => MathF.Round(spot.Position.Length()));
-            foreach (var spot in places.Take(1))
-                cell.Keep(new Fixture(AssetId.Hydrant, spot));
+            var places =
+                from other in near
+                from spot in other.Layout.HydrantPlaces().Select(other.Turn)
+                where triggers.TrueForAll(trigger => Vector3.Distance(trigger, other.Place + spot.Position) > HydrantClearance)
+                select (other, spot);
+            foreach (var (host, spot) in places.Take(1))
+                host.Keep(new Fixture(AssetId.Hydrant, spot));
         }
     }
 
     private static void ParkCars(Furnished cell)
     {
-        var places =
-            from shoulder in cell.Layout.Shoulders
-            where shoulder.Width > 2 && cell.Layout.AllowsParking
-            from bay in Enumerable.Range(1, Math.Max((int)(shoulder.Edge.Length / 7) - 1, 0))
-            let spot = shoulder.Edge.SpotAt(bay * 7)
-            where Maths.Wrap(spot.Yaw + 0.5f, 90) < 1
-            select cell.Turn(spot.Moved(shoulder.Width / 2 - StreetAssets.ParkingOffset + 0.15f, 0));
-        foreach (var spot in places)
+        foreach (var spot in cell.Layout.ParkingBays().Select(bay => cell.Turn(bay.Moved(-StreetAssets.ParkingOffset, 0))))
         {
             if (cell.IsFree(spot.Position) && cell.Random.Chance(cell.Planned.Design.Style.Parked))
             {

@@ -67,10 +67,11 @@ public sealed class PlanSheet(string drawing)
     }
 
     // Neighbours take turns among the designs that fit, so that no two in a row look the same.
+    // But the river runs east, the snow lies north, and the way from the station to the first fire is a right turn.
     private static CellDesign Choose(List<CellDesign> fitting, int x, int y) => fitting[0].Layout switch
     {
-        River => fitting[1],
-        FireStation => fitting[^1],
+        River or Tunnel => fitting.Single(design => design.Quarters == 1),
+        FireStation => fitting.Single(design => design.Quarters == 3),
         _ => fitting[(int)Maths.Wrap(x + 3 * y, fitting.Count)],
     };
 

@@ -24,7 +24,7 @@ public static class TownPlan
             h---h---h---h---h---h---h---h---h---h---p---p---p---p---p---p
             |       |           |           |       |       |           |
             h   h---h   h---h---h---h   h---hO--h   p   p---p---p6--p   p
-            |       |   |       |   |   |   |   |   |   |           |   |
+            |       |   |   |   |   |   |   |   |   |   |           |   |
             h---h---h---h1  h   h   h---h   c   h---p   p   p---p---p---p
             |           |   |   |       |   #       |   |   |           |
             h   h---h---h---h   hS  c---c---c---c   p---p---p   p---p---p
@@ -37,11 +37,11 @@ public static class TownPlan
             |               |   |           #       |       |   |       |
             h---h===h===h===h===c===c===c===c===c===c===c===iV==i===i   i--
             |           |       |           #           |           #   |
-            h   h---h---h   c---c---c   c---c---c   c---c   i---i---i   i
-            |   |       |   |       |   |   #   |   |       |       #   |
+            h   h---h---h   c---c---c   c---c---c   c---c   i---i---i---i
+            |   |       |   |       |   |   #   |   |       |   |   #   |
             h---h   h---h---c   c   c---c   c   c1  c---i---i   i   i   i
-            |       |       |   |       |   |   |       |       |   |   |
-            h---h---h---h---h---c---c---c---cO--c---c---i---iF--i   i$  i
+            |       |       |   |       |   |   |       |       |   |
+            h---h---h---h---h---c---c---c---cO--c---c---i---iF--i   i$
                 |                           |                       |
             ~   iY  ~   ~   ~   ~   ~   ~   cB  ~   ~   ~   ~   ~   iB  ~
                 |                           |                       |

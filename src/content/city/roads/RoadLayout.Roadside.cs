@@ -11,6 +11,8 @@ public abstract partial class RoadLayout
     private const float OuterPlot = Border - PlotSize / 2;
     private const float InnerPlot = OuterPlot - PlotSize;
     private const float NarrowestPavement = 2;
+    private const float BayLength = 7;
+    private const float BayWidth = 2;
     private const int MostOpenLots = 4;
 
     /// <summary>The plots along the streets.</summary>
@@ -22,7 +24,7 @@ public abstract partial class RoadLayout
     /// <summary>The second row, which closes the view out of the cell.</summary>
     public IReadOnlyList<Spot> BackPlots => field ??= Fit(BackCandidates(), Plots);
 
-    public IReadOnlyList<Spot> Lamps => field ??= [.. Kerbside(lamps: true)];
+    public IReadOnlyList<Spot> Lamps => field ??= [.. Kerbside(lamps: true), .. CornerLamps()];
 
     public IReadOnlyList<Spot> StreetTrees => field ??= [.. Kerbside(lamps: false)];
 
@@ -36,20 +38,38 @@ public abstract partial class RoadLayout
     protected virtual float[] FurnitureStations => [OuterPlot - PlotSize / 2, InnerPlot - PlotSize / 2 - 2];
 
     /// <summary>The spot on the nearest kerb, with its back to the road.</summary>
-    public Spot KerbNear(Vector3 point) => Kerbs
+    private Spot KerbNear(Vector3 point) => Kerbs
         .Select(kerb => kerb.Nearest(point))
         .MinBy(spot => Vector3.DistanceSquared(spot.Position, point.Flat()))
         .Turned(90);
 
     /// <summary>Whether the plot lies right behind a pavement that runs straight past it.</summary>
-    public bool IsAtKerb(Spot plot)
+    private bool IsAtKerb(Spot plot)
     {
         const float Slack = 2.5f;
         return Array.TrueForAll([-7, 0, 7], (float across) => BehindKerb(plot.Moved(across, 0).Position) < Pavement + Slack);
     }
 
+    /// <summary>Along the straight shoulders, clear of junctions and of every structure; facing with the traffic.</summary>
+    public IEnumerable<Spot> ParkingBays() =>
+        from shoulder in Shoulders
+        where shoulder.Width > BayWidth
+        from bay in Enumerable.Range(1, Math.Max((int)(shoulder.Edge.Length / BayLength) - 1, 0))
+        let spot = shoulder.Edge.SpotAt(bay * BayLength).Moved(shoulder.Width / 2, 0)
+        where Maths.Wrap(spot.Yaw + 0.5f, 90) < 1 && !IsReserved(spot.Position, margin: 2 * BayLength)
+        where Arms.Length == 2 || spot.Position.Length() > InnerPlot + PlotSize / 2
+        select spot;
+
+    /// <summary>On the pavement near each end of each kerb, where a truck can stand without blocking a junction.</summary>
+    public IEnumerable<Spot> HydrantPlaces() =>
+        from kerb in Kerbs
+        from distance in (float[])[PlotSize / 2, kerb.Length - PlotSize / 2]
+        let spot = kerb.SpotAt(distance).Turned(90).Moved(0, 1.4f)
+        where !IsReserved(spot.Position, margin: PlotSize / 2)
+        select spot;
+
     /// <summary>Negative on the road.</summary>
-    public float BehindKerb(Vector3 point)
+    private float BehindKerb(Vector3 point)
     {
         if (Kerbs.Count == 0)
             return float.MaxValue;
@@ -90,17 +110,24 @@ public abstract partial class RoadLayout
         return fitted;
     }
 
+    private bool IsReserved(Vector3 point, float margin) => Reserved.Exists(ground => ground.Contains(point, margin));
+
     private static bool IsInCell(Vector3 point) => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) < Border + 0.1f;
 
-    // Lamps and trees take turns, and change sides from one station to the next.
+    // Lamps and trees change sides from one station to the next. Before a junction the lamp is on the driver's side,
+    // where a tree would hide the signs.
     private IEnumerable<Spot> Kerbside(bool lamps) =>
         from arm in Arms
-        from station in FurnitureStations.Index()
-        let outbound = station.Index % 2 == 0 == lamps
-        let wish = outbound ? arm.Outbound(station.Item, Border / 3) : arm.Inbound(station.Item, Border / 3)
+        from station in (lamps ? FurnitureStations : [.. FurnitureStations, Border - 1]).Index()
+        let inbound = station.Item < Border - 1 && station.Index % 2 == 0 == lamps
+        let wish = inbound ? arm.Inbound(station.Item, Border / 3) : arm.Outbound(station.Item, Border / 3)
         let spot = KerbNear(wish.Position).Moved(0, FurnitureLine)
-        where !Reserved.Exists(ground => ground.Contains(spot.Position))
+        where !IsReserved(spot.Position, margin: lamps ? 0 : 5)
         select spot;
+
+    // Well back from the kerb, where a truck that cuts the corner still misses them.
+    private IEnumerable<Spot> CornerLamps() => Kerbs.Where((_, index) => Arms.Length > 2 && index % 2 == 0)
+        .Select(kerb => kerb.Nearest(Vector3.Zero).Turned(90).Moved(0, 1.8f));
 
     private IEnumerable<Vector3> Scatter()
     {

@@ -29,6 +29,9 @@ public abstract partial class RoadLayout(string name, params Arm[] arms)
     /// <summary>Edge lines, each with its shoulder of the given width on the right.</summary>
     public List<(Course Edge, float Width)> Shoulders { get; } = [];
 
+    /// <summary>Each faces the way of the traffic that it speaks to.</summary>
+    public List<Spot> GiveWaySigns { get; } = [];
+
     /// <summary>Empty unless the layout has traffic lights.</summary>
     public List<Approach> Signals { get; } = [];
 
@@ -37,9 +40,6 @@ public abstract partial class RoadLayout(string name, params Arm[] arms)
 
     /// <summary>What the cell's destination slot leads to.</summary>
     public virtual RZDestinationType Destination => RZDestinationType.RZDestination1;
-
-    /// <summary>Cars park only along plain stretches of road, clear of junctions and of every structure.</summary>
-    public bool AllowsParking => Arms.Length < 3 && Reserved.Count == 0;
 
     /// <summary>Lamps that burn day and night.</summary>
     public virtual IEnumerable<Vector3> CeilingLamps => [];

@@ -20,10 +20,12 @@ public sealed class Town : ISubject
             new($"district-{Slug(district)}", studio => Street(studio, district, Noon)),
             new($"aerial-{Slug(district)}", studio => Aerial(studio, Typical(district))),
         }),
+        new("district-river", studio => Aside(studio, TownPlan.Cells.First(cell => cell.Design.Layout is Bridge))),
+        new("road-at-night", studio => Approach(studio, Typical(District.Centre), distance: 52, arrow: true, time: 0)),
         .. TownPlan.Cells.Where(cell => cell.Design.Layout.Arms.Length > 0).DistinctBy(cell => cell.Design.Layout)
             .SelectMany(cell => new Shot[]
             {
-                new($"road-{Slug(cell.Design.Layout)}", studio => Approach(studio, cell, distance: 52, arrow: true)),
+                new($"road-{Slug(cell.Design.Layout)}", studio => Approach(studio, cell, cell.Design.Layout is Tunnel ? 78 : 52, arrow: true)),
                 new($"plan-{Slug(cell.Design.Layout)}", studio => Aerial(studio, cell, height: 105)),
             }),
     ];
@@ -51,17 +53,29 @@ public sealed class Town : ISubject
     }
 
     // The cells stream in around the camera as they do around the truck, so the picture has the holes that a drive would have.
-    private static RZClimate Approach(Studio studio, PlannedCell planned, float distance, bool arrow, float time = Noon)
+    private static RZClimate Look(Studio studio, Spot driver, float time)
     {
-        var world = Load(studio, planned);
-        var (design, arms) = (planned.Design, planned.Design.Layout.Arms);
-        var driver = arms[0].Inbound(distance, arms[0].Profile.Lanes[^1]).Swung(design.Yaw);
         var camera = studio.Look(driver.Moved(0, 0, EyeHeight).Position, driver.Moved(0, 30, 2).Position, fieldOfView: 58);
         camera.ShadowDistance = 80;
         camera.Owner.Add(new RZPlayer());
         var climate = studio.Game.Stage(scene => SkyScenery.Add(scene, camera));
         climate.SetTime(time);
+        return climate;
+    }
 
+    private static void Aside(Studio studio, PlannedCell planned)
+    {
+        Load(studio, planned).GetCell(planned.X, planned.Y);
+        Look(studio, new Spot(-2, -12, 65).Swung(planned.Design.Yaw), Noon);
+        studio.Game.Run(2.5f);
+    }
+
+    private static RZClimate Approach(Studio studio, PlannedCell planned, float distance, bool arrow, float time = Noon)
+    {
+        var world = Load(studio, planned);
+        var (design, arms) = (planned.Design, planned.Design.Layout.Arms);
+        var driver = arms[0].Inbound(distance, arms[0].Profile.Lanes[^1]).Swung(design.Yaw);
+        var climate = Look(studio, driver, time);
         var cell = world.GetCell(planned.X, planned.Y);
         if (Before(planned) is { } before)
             world.GetCell(before.X, before.Y);

@@ -1,0 +1,60 @@
+using Turnout.Content.City;
+using Turnout.Content.Trucks;
+using Turnout.Game.Vehicles;
+using Turnout.Game.World;
+using Turnout.Platform.Physics;
+using Turnout.Tests.Content.Trucks;
+using Turnout.Workbench;
+
+namespace Turnout.Tests.Content.City;
+
+/// <summary>The biggest truck, steered with two keys, takes the tightest and the steepest ways that the town has.</summary>
+public sealed class CityDriveTests
+{
+    private const float LookAhead = 9;
+    private const float ShownSpeed = 32;
+
+    [Theory]
+    [InlineData("T junction", 0, 1, 0)]
+    [InlineData("Bend", 0, 1, 0)]
+    [InlineData("Dead end", 0, 0, 0)]
+    [InlineData("Roundabout", 0, 3, 0)]
+    [InlineData("Overpass", 0, 2, 0)]
+    [InlineData("Overpass", 2, 1, 1)]
+    [InlineData("Overpass", 1, 0, 0)]
+    public void The_biggest_truck_gets_through_without_touching_anything(string layout, int from, int to, int lane)
+    {
+        using var game = new Playthrough();
+        var design = CityWorld.Designs.First(design => design.Layout.Name == layout);
+        var cell = game.Stage(scene => design.Template.Instantiate(scene.Add("Yard"))).Require<RZCell>();
+        var entry = cell.EntryLanes(design.SideOf(design.Layout.Arms[from]))[lane]!;
+        var lanePoints = cell.ExitLanes(design.SideOf(design.Layout.Arms[to])).Select(exit => TrafficWaypoint.FindPath(entry, exit));
+        var way = new Queue<Vector3>(lanePoints.First(path => path is not null)!.Select(point => point.Transform.Position));
+
+        var keys = new TestTrack.KeyDriver { Throttle = true, Limit = ShownSpeed };
+        var start = entry.Transform.PointToWorld(new Vector3(0, -0.3f, 3));
+        var truck = game.Stage(scene => TestTrack.AddTruck(scene.Add("Truck", start, entry.Transform.Angles), Chassis.Airport, keys));
+        var bumps = truck.Add(new Bumps());
+
+        game.RunUntil(() =>
+        {
+            while (way.TryPeek(out var near) && Vector3.Distance(near, truck.Transform.Position) < LookAhead)
+                way.Dequeue();
+            if (!way.TryPeek(out var goal))
+                return true;
+
+            float wanted = 1.3f * truck.Transform.PointToLocal(goal).Heading() / Chassis.Airport.Lock;
+            keys.Steer = wanted > keys.steerInput + 0.05f && wanted > 0 ? 1 : wanted < keys.steerInput - 0.05f && wanted < 0 ? -1 : 0;
+            return false;
+        }, seconds: 45);
+
+        Assert.Empty(bumps.Hit);
+    }
+
+    private sealed class Bumps : Behaviour
+    {
+        public List<string> Hit { get; } = [];
+
+        protected override void OnCollisionBegan(in Collision collision) => Hit.Add($"at {Transform.Position}");
+    }
+}
