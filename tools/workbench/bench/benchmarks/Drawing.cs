@@ -23,6 +23,11 @@ public sealed class Drawing : IBenchmark
                 double best = Measure.BestMilliseconds(() => darkroom.DrawFrame(studio.Game), Frames);
                 yield return new Measure($"{hour}_{name}_ms", best, "ms", budget);
             }
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < Frames; frame++)
+                darkroom.DrawFrame(studio.Game);
+            yield return new Measure($"{hour}_allocation", (GC.GetAllocatedBytesForCurrentThread() - before) / Frames, "B", 2048);
         }
     }
 }
