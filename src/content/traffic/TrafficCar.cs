@@ -60,10 +60,10 @@ public static class TrafficCar
         return car;
     }
 
-    private static Mesh Piece(CarShape shape, string name, Action<MeshBuilder> model) =>
+    internal static Mesh Piece(CarShape shape, string name, Action<MeshBuilder> model) =>
         Lazily.Make((shape, name), () => MeshBuilder.Build(model));
 
-    private static void Bodywork(MeshBuilder mesh, CarShape shape)
+    internal static void Bodywork(MeshBuilder mesh, CarShape shape)
     {
         shape.Body(mesh, new Finish(Color.White, Surface.Paint));
         shape.Details(mesh);
@@ -71,14 +71,15 @@ public static class TrafficCar
         shape.MarkerLamps(mesh, new Finish(Palette.TailLamp.Shaded(0.8f), Surface.NightGlow));
     }
 
+    internal static void Wheel(MeshBuilder mesh, CarShape shape)
+    {
+        shape.Wheel(mesh);
+        shape.Spokes(mesh);
+    }
+
     private static Transform Axle(SceneObject model, CarShape shape, float z)
     {
-        var wheels = Piece(shape, "Axle", mesh => mesh.MirroredInX(side =>
-        {
-            var wheel = side.At(shape.Hub.X, 0, 0);
-            shape.Wheel(wheel);
-            shape.Spokes(wheel);
-        }));
+        var wheels = Piece(shape, "Axle", mesh => mesh.MirroredInX(side => Wheel(side.At(shape.Hub.X, 0, 0), shape)));
         return model.AddChild("Axle", new(0, shape.Hub.Y, z)).Add(new MeshRenderer { Mesh = wheels }).Transform;
     }
 

@@ -65,7 +65,7 @@ public sealed partial record Chassis
         // Heavier than any real wheel: a stiff tyre under a light one would shake at 50 steps a second.
         float unsprungMass = WheelLoad(axle) / TyreSquash * Clock.PhysicsStep * Clock.PhysicsStep * 1.4f;
         // A driven tyre winds up, and at a gear change it would spin a light wheel back far enough to fool the gearbox.
-        float flywheelMass = axle == 0 ? 35 : EvenLoad / 70;
+        float flywheelMass = axle == 0 ? MathF.Min(EvenLoad / 140, 35) : EvenLoad / 70;
         var place = new Vector3(side * Track / 2, WheelRadius - TyreSquash + droop, AxlePositions[axle]);
         var mount = vehicle.AddChild($"Wheel {axle + 1} {(side < 0 ? "left" : "right")}", place);
         mount.Layer = Layers.Wheel;

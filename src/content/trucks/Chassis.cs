@@ -44,6 +44,9 @@ public sealed partial record Chassis
     /// <summary>Of the centre of mass above the hubs, which is all the lever that the tyres have to roll the body.</summary>
     public float TopHeaviness { get; init; } = 0.48f;
 
+    /// <summary>The world's triggers know the player's vehicle by this tag.</summary>
+    public string HullTag { get; init; } = "RZTrigger";
+
     /// <summary>Puts body, hull, wheels, drivetrain and the controller on an object. Each wheel's model has an empty renderer.</summary>
     public Axles Build(SceneObject vehicle, CarController controller)
     {
@@ -83,7 +86,7 @@ public sealed partial record Chassis
 
         float clearance = WheelRadius * 0.85f;
         var hull = new Bounds(new(-Width / 2, clearance, Tail), new(Width / 2, Height, Nose));
-        vehicle.AddChild("Hull").Add(new BoxCollider { Center = hull.Center, Size = hull.Size }).Owner.Tag = "RZTrigger";
+        vehicle.AddChild("Hull").Add(new BoxCollider { Center = hull.Center, Size = hull.Size }).Owner.Tag = HullTag;
 
         var spread = hull.Size * hull.Size * (Mass * Compactness / 12);
         float balance = AxlePositions.Select((z, index) => z * WheelLoad(index)).Sum() * 2 / (Mass * Gravity);

@@ -5,7 +5,7 @@ using Turnout.Platform.Input;
 using Turnout.Platform.Physics;
 using Turnout.Tests.Content.Trucks;
 
-namespace Turnout.Tests.Game.Vehicles;
+namespace Turnout.Tests.Vehicles;
 
 public sealed class DrivetrainTests
 {

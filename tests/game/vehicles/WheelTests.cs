@@ -4,7 +4,7 @@ using Turnout.Platform.Graphics;
 using Turnout.Platform.Physics;
 using Turnout.Tests.Content.Trucks;
 
-namespace Turnout.Tests.Game.Vehicles;
+namespace Turnout.Tests.Vehicles;
 
 public sealed class WheelTests
 {
@@ -43,7 +43,7 @@ public sealed class WheelTests
     [InlineData(false)]
     public void Overbraked_wheels_lock_and_leave_rubber_unless_the_brakes_are_anti_lock(bool antiLock)
     {
-        using var track = new TestTrack(Chassis.Rescue with { Braking = 4 });
+        using var track = new TestTrack(Chassis.Rescue with { Braking = 12 });
         var marks = track.Game.Stage(SkidMarkLayer.AddTo);
         (track.Truck.Require<CarDynamics>().skidmarks, track.Keys.ABS) = (marks, antiLock);
         track.Reach(100);

@@ -31,7 +31,7 @@ public sealed class TrafficWaypoint : Component
     public bool Stop { get; set; }
 
     /// <summary>The physics cars heading for this point.</summary>
-    public List<Component> Vehicles => field ??= [];
+    public List<TrafficLogic> Vehicles => field ??= [];
 
     /// <summary>The kinematic cars heading for this point.</summary>
     public List<SimpleTraffic> SimpleVehicles => field ??= [];
@@ -41,9 +41,9 @@ public sealed class TrafficWaypoint : Component
 
     public TrafficWaypoint? GetNextWaypoint() => Destinations is { Length: > 0 } next ? App.Random.Pick(next) : null;
 
-    public void AddPriorityVehicle(Component car) => Vehicles.Add(car);
+    public void AddPriorityVehicle(TrafficLogic car) => Vehicles.Add(car);
 
-    public void RemovePriorityVehicle(Component car) => Vehicles.Remove(car);
+    public void RemovePriorityVehicle(TrafficLogic car) => Vehicles.Remove(car);
 
     public int GetPriorityVehicleCount() => Vehicles.Count;
 
