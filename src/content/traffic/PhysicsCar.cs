@@ -16,15 +16,15 @@ public static class PhysicsCar
     {
         var driver = new TrafficLogic
         {
-            // Just inside the hull, and high enough to see a truck's tail.
-            RaycastOrigin = car.AddChild("Nose", new(0, 0.6f, shape.Size.Z / 2 - 0.05f)).Transform,
+            // High enough to see a truck's tail, and so far forward that the car stops before it touches a red light's point.
+            RaycastOrigin = car.AddChild("Nose", new(0, 0.6f, shape.Size.Z / 2 - 0.4f)).Transform,
             Layer = Layers.Mask(Layers.Vehicle),
             AccelerationTime = 3,
         };
         var axles = ChassisOf(shape).Build(car, driver);
 
-        // This driver turns the wheel by the angle that is wanted, and holds the brake when waiting without meaning to back up.
-        (driver.steerTime, driver.veloSteerTime, driver.steerAssistance) = (0.25f, 0, false);
+        // With any lag in the steering this driver weaves, and a brake held while waiting must not select reverse.
+        (driver.steerTime, driver.veloSteerTime, driver.steerAssistance) = (0.06f, 0, false);
         var drivetrain = car.Require<Drivetrain>();
         (drivetrain.autoReverse, drivetrain.gear) = (false, Array.IndexOf(drivetrain.gearRatios, 0) + 1);
 
@@ -32,6 +32,7 @@ public static class PhysicsCar
         car.Add(new MeshRenderer { Mesh = TrafficCar.Piece(shape, "Body", mesh => TrafficCar.Bodywork(mesh, shape)), Material = paint });
         foreach (var wheel in axles.allWheels)
             wheel.model!.Require<MeshRenderer>().Mesh = TrafficCar.Piece(shape, "Wheel", mesh => TrafficCar.Wheel(mesh, shape));
+        car.Add(new SoundController { engineThrottle = Clips.CarEngine, engineNoThrottle = Clips.CarEngine, skid = Clips.Skid });
     }
 
     private static Chassis ChassisOf(CarShape shape) => new()
@@ -44,8 +45,9 @@ public static class PhysicsCar
         AxlePositions = [shape.Hub.Z, -shape.Hub.Z],
         WheelRadius = shape.WheelRadius,
         Track = 2 * shape.Hub.X,
+        Lock = 32,
         Braking = 0.9f,
-        Cornering = 0.9f,
+        Cornering = 1,
         Travel = 0.2f,
         TopHeaviness = 0.2f,
         HullTag = "",
