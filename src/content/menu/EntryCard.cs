@@ -42,7 +42,8 @@ internal sealed class EntryCard(Sprite picture, Label price) : Behaviour
             return;
 
         _shownAsOwned = item.Owned;
-        var water = item is VehicleProperties vehicle ? $"[{Markup.Code(Theme.Water)}]  {Wording.Real(vehicle.WaterCapacity)} L[-]" : "";
+        var water =
+            item is VehicleProperties vehicle ? $"[{Markup.Code(Theme.Water)}]  {Wording.Real(vehicle.WaterCapacity)} L[-]" : "";
         price.Text = (item.Owned ? "Owned" : item.Price < 0 ? "Not for sale" : Wording.Money(item.Price)) + water;
         price.Color = item.Owned ? Theme.Good : Theme.Gold;
     }

@@ -7,10 +7,10 @@ namespace Turnout.Content.Menu;
 internal sealed class FigurePanel
 {
     private const float Width = 288;
-    private const float Header = 88;
+    private const float Header = 84;
     private const float RowHeight = 52;
 
-    private int _rows;
+    private float _height = Header;
 
     public FigurePanel(SceneObject page, string name, string caption)
     {
@@ -24,11 +24,21 @@ internal sealed class FigurePanel
 
     public Label Row(string icon, string caption)
     {
-        var row = Card.AddGroup(caption + "Row", At.TopRow(Header + RowHeight * _rows++ - 4, RowHeight, 20));
-        Card.Require<Widget>().Place(At.TopLeft(Theme.Margin, MenuStage.Top, Width, Header + RowHeight * _rows + 4));
+        var row = Extend(caption + "Row", RowHeight);
         row.AddBlock("Rule", At.TopRow(0, 1), Theme.Hairline);
         row.AddIcon(icon, At.Left(0, 0, 24, 24), Theme.Muted);
-        row.AddText("Caption", At.Left(36, 0, 84, 20), caption, TextStyle.Note with { Wrap = false });
-        return row.AddText(caption, At.Fill(120, 0, 0, 0), "", TextStyle.Strong.Right);
+        row.AddText("Caption", At.Left(36, 0, 64, 20), caption, TextStyle.Note with { Wrap = false });
+        return row.AddText(caption, At.Fill(104, 0, 0, 0), "", TextStyle.Strong.Right);
+    }
+
+    public Label Note(string text, float height = 72) =>
+        Extend("NoteRow", height).AddText("Note", At.Fill(), text, TextStyle.Note);
+
+    private SceneObject Extend(string name, float height)
+    {
+        var row = Card.AddGroup(name, At.TopRow(_height, height, 20));
+        _height += height;
+        Card.Require<Widget>().Place(At.TopLeft(Theme.Margin, MenuStage.Top, Width, _height + 8));
+        return row;
     }
 }

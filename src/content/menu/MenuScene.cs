@@ -42,7 +42,8 @@ public static class MenuScene
         curtains.Add(new PageFade(sheets.Overlay));
 
         var stage = new MenuStage(pages, views, MenuScenery.Build(scene), Showroom(scene));
-        var loadLevel = stage.Curtain(curtains, "LoadLevel", new LoadLevelSheet { MenuVolume = musicFade, DepConf = stage.Depot });
+        var loadLevel =
+            stage.Curtain(curtains, "LoadLevel", new LoadLevelSheet { MenuVolume = musicFade, DepConf = stage.Depot });
         var exit = stage.Curtain(curtains, "ExitGame", new ExitGameSheet { MenuVolume = musicFade, DepConf = stage.Depot });
         var welcome = WelcomePage.Build(stage, loadLevel, exit, RateDialog(screen));
 
@@ -79,7 +80,8 @@ public static class MenuScene
 
     private static Button[] OfferButtons(SceneObject parent)
     {
-        return [Offer(OfferType.Funds, "Free funds"), Offer(OfferType.Garbage, "Burn garbage"), Offer(OfferType.Wash, "Free wash")];
+        return [Offer(OfferType.Funds, "Free funds"), Offer(OfferType.Garbage, "Burn garbage"),
+            Offer(OfferType.Wash, "Free wash")];
 
         Button Offer(OfferType type, string text)
         {
@@ -102,8 +104,10 @@ public static class MenuScene
         where T : MenuDialog
     {
         var frame = screen.AddDialog(name + "Dialog", title, icon, 560, 296);
-        var dialog = frame.Root.Add(create(frame.Body.AddText("Description", At.Fill(0, 0, 0, 80), "", TextStyle.Body.Sized(20))));
-        frame.Body.AddButton(name + "Cancel", At.BottomLeft(0, 0, 224, 56), "No, thanks", key: Key.Escape).OnClick(dialog.OnCancel);
+        var dialog =
+            frame.Root.Add(create(frame.Body.AddText("Description", At.Fill(0, 0, 0, 80), "", TextStyle.Body.Sized(20))));
+        frame.Body.AddButton(name + "Cancel", At.BottomLeft(0, 0, 224, 56), "No, thanks", key: Key.Escape)
+            .OnClick(dialog.OnCancel);
         frame.Body.AddButton(name + "Ok", At.BottomRight(0, 0, 256, 56), yes, Theme.Primary, key: Key.Enter).OnClick(dialog.OnOk);
         return dialog;
     }

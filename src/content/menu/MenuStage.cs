@@ -17,8 +17,13 @@ internal sealed record MenuStage(SceneObject Pages, MenuViews Views, DepotConfig
     private const float Margin = Theme.Margin;
     private const float QuickChange = 0.6f;
 
+    /// <summary>Dark enough for the green lettering that the pages put on it.</summary>
+    private static readonly ControlLook BuyLook =
+        new(Color.Hex(0x14532D), Color.Hex(0x1A6A3A), Color.Hex(0x0F4023), Theme.Secondary.Disabled);
+
     /// <summary>An empty page, switched off. Its parent carries the sheet, and stays on for the sheet's routines.</summary>
-    public SceneObject Page(string name) => Pages.AddGroup(name + "Sheet").AddWidget(name + "Page", At.Fill(), new Widget()).Hidden().Owner;
+    public SceneObject Page(string name) =>
+        Pages.AddGroup(name + "Sheet").AddWidget(name + "Page", At.Fill(), new Widget()).Hidden().Owner;
 
     /// <summary>A page with a title and a back button, which <see cref="Bind"/> connects.</summary>
     public SceneObject Page(string name, string title)
@@ -72,7 +77,7 @@ internal sealed record MenuStage(SceneObject Pages, MenuViews Views, DepotConfig
         var card = page.AddCard("BuyArea", At.BottomRight(Margin, Margin, Width, 128));
         card.AddCaption("Price", At.TopLeft(16, 16, 64, 32));
         sheet.ItemPrice = card.AddText("ItemPrice", At.TopRight(16, 16, 136, 32), "", TextStyle.Figure.Right.In(Theme.Gold));
-        sheet.BuySellBtn = card.AddButton("Buy", At.BottomRow(16, 52, 16), "", icon: "Coins", key: Key.Enter)
+        sheet.BuySellBtn = card.AddButton("Buy", At.BottomRow(16, 52, 16), "", BuyLook, "Coins", Key.Enter, fontSize: 20)
             .OnClick(sheet.OnBuySellButton);
         sheet.DefaultColor = Theme.Text;
 

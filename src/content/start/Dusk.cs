@@ -35,11 +35,13 @@ internal static class Dusk
             {
                 var side = width / MathF.Sqrt(2);
                 height = Math.Max(height - 24, (int)width / 2);
-                row.AddBlock("Gable", At.Bottom(middle, Street + height - side / 2, side, side), color).Transform.Turn(new(0, 0, 45));
+                row.AddBlock("Gable", At.Bottom(middle, Street + height - side / 2, side, side), color)
+                    .Transform.Turn(new(0, 0, 45));
             }
             else
             {
-                row.AddBlock("Chimney", At.Bottom(middle + random.Range(-16, 16), Street + height - 1, random.Range(4, 16), 12), color);
+                row.AddBlock("Chimney", At.Bottom(middle + random.Range(-16, 16), Street + height - 1, random.Range(4, 16), 12),
+                    color);
             }
 
             var house = row.AddBlock("House", At.Bottom(middle, Street, width + 1, height), color).Owner;

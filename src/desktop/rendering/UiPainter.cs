@@ -4,7 +4,7 @@ using Turnout.Platform.UI;
 
 namespace Turnout.Desktop;
 
-/// <summary>Draws the screens over whatever is in the bound target, with one program and a draw for each batch.</summary>
+/// <summary>Draws the screens over whatever is in the bound target, with a draw for each batch.</summary>
 internal sealed unsafe class UiPainter : IDisposable
 {
     private const int AtlasUnit = 3;
@@ -15,17 +15,13 @@ internal sealed unsafe class UiPainter : IDisposable
     private readonly UiDrawList _list = new();
     private readonly GL _gl;
     private readonly TextureCache _textures;
-    private readonly ShaderProgram _program;
+    private readonly Dictionary<(UiPaint? SolePaint, bool Clipped), ShaderProgram> _programs = [];
     private readonly uint _layout, _vertices, _indices, _atlas;
     private int _quadCapacity;
 
     public UiPainter(GL gl, TextureCache textures)
     {
         (_gl, _textures) = (gl, textures);
-        _program = ShaderProgram.Load(gl, "ui");
-        _program.Use();
-        _program.Set("atlas", AtlasUnit);
-
         _atlas = GlTexture.CreateSmooth(gl);
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.R8, Atlas.Side, Atlas.Side, 0, GLEnum.Red, GLEnum.UnsignedByte, null);
 
@@ -51,8 +47,6 @@ internal sealed unsafe class UiPainter : IDisposable
         _gl.BindVertexArray(_layout);
         UploadQuads();
         UploadAtlas();
-        _program.Use();
-        _program.Set("window", _list.WindowSize);
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFuncSeparate(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
         _gl.Enable(EnableCap.ScissorTest);
@@ -66,7 +60,9 @@ internal sealed unsafe class UiPainter : IDisposable
 
     public void Dispose()
     {
-        _program.Dispose();
+        foreach (var program in _programs.Values)
+            program.Dispose();
+
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffers([_vertices, _indices]);
         _gl.DeleteTexture(_atlas);
@@ -78,13 +74,29 @@ internal sealed unsafe class UiPainter : IDisposable
         var corner = Vector2.Round(box.Min);
         var size = Vector2.Max(Vector2.Round(box.Max) - corner, Vector2.Zero);
         _gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
-        _program.Set("clip", new Vector4(box.Center, box.Size.X / 2, box.Size.Y / 2));
-        _program.Set("clipEdge", new Vector2(radius, sideFade));
+        var program = Use(batch.SolePaint, clipped: radius + sideFade > 0);
+        program.Set("window", _list.WindowSize);
+        program.Set("clip", new Vector4(box.Center, box.Size.X / 2, box.Size.Y / 2));
+        program.Set("clipEdge", new Vector2(radius, sideFade));
         if (batch.Picture != null)
             _textures.Bind(batch.Picture);
 
         var first = batch.FirstQuad * QuadCorners.Length * sizeof(uint);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)(batch.QuadCount * QuadCorners.Length), GLEnum.UnsignedInt, (void*)first);
+    }
+
+    private ShaderProgram Use(UiPaint? solePaint, bool clipped)
+    {
+        if (!_programs.TryGetValue((solePaint, clipped), out var program))
+        {
+            string?[] defines = [solePaint is { } paint ? $"SOLE_PAINT {(int)paint}.0" : null, clipped ? "CLIPPED" : null];
+            _programs[(solePaint, clipped)] = program = ShaderProgram.Load(_gl, "ui", "ui", defines.OfType<string>());
+            program.Use();
+            program.Set("atlas", AtlasUnit);
+        }
+
+        program.Use();
+        return program;
     }
 
     private void UploadQuads()
@@ -98,7 +110,8 @@ internal sealed unsafe class UiPainter : IDisposable
     private void GrowIndices(int quads)
     {
         _quadCapacity = quads;
-        uint[] indices = [.. Enumerable.Range(0, quads).SelectMany(quad => QuadCorners.Select(corner => (uint)quad * 4 + corner))];
+        uint[] indices =
+            [.. Enumerable.Range(0, quads).SelectMany(quad => QuadCorners.Select(corner => (uint)quad * 4 + corner))];
         _gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 

@@ -34,34 +34,38 @@ float coverage(float outside)
     return vStyle.y > 1.0 ? share * share * (3.0 - 2.0 * share) : share;
 }
 
-// Branches rather than separate programs: the whole UI then takes a few draws, and only text pays for a texture fetch.
+// A software rasteriser pays for every branch, taken or not, so SOLE_PAINT and CLIPPED remove those that a batch has no use for.
 void main()
 {
+#ifdef SOLE_PAINT
+    const float paint = SOLE_PAINT;
+#else
+    float paint = vStyle.x;
+#endif
     vec4 color = vColor;
-    if (vStyle.x == Shape)
+    if (paint == Shape)
     {
         float outside = outsideBox(vPlace, vShape.xy, vShape.z);
         color.a *= coverage(vShape.w > 0.0 ? max(outside, -outside - vShape.w) : outside);
     }
-    else if (vStyle.x == Atlas)
+    else if (paint == Atlas)
     {
         color.a *= textureLod(atlas, vPlace, 0.0).r;
     }
-    else if (vStyle.x == Arc)
+    else if (paint == Arc)
     {
         color.a *= coverage(outsideArc());
     }
-    else if (vStyle.x == Picture)
+    else if (paint == Picture)
     {
         color *= textureLod(picture, vPlace, 0.0);
     }
 
-    if (clipEdge.x + clipEdge.y > 0.0)
-    {
-        vec2 place = gl_FragCoord.xy - clip.xy;
-        color.a *= clamp(0.5 - outsideBox(place, clip.zw, clipEdge.x), 0.0, 1.0);
-        color.a *= clamp((clip.z - abs(place.x)) / max(clipEdge.y, 0.001), 0.0, 1.0);
-    }
+#ifdef CLIPPED
+    vec2 place = gl_FragCoord.xy - clip.xy;
+    color.a *= clamp(0.5 - outsideBox(place, clip.zw, clipEdge.x), 0.0, 1.0);
+    color.a *= clamp((clip.z - abs(place.x)) / max(clipEdge.y, 0.001), 0.0, 1.0);
+#endif
 
     oColor = color;
 }

@@ -54,7 +54,8 @@ public sealed class GarageTests : MenuFixture
         Assert.Equal(accessories.Select(accessory => accessory.ID), Truck.Accessories);
         var model = Game.Menu.GarageSheet.VIM!;
         Assert.InRange(Vector3.Distance(new(0.25f, 1, 0.5f), model.PaintTargets[0].Material!.Color.Rgb), 0, 0.01f);
-        Assert.Equal(Truck.Accessories.Order(), model.Accessories.Where(part => part.Owner.Active).Select(part => part.ID).Order());
+        Assert.Equal(Truck.Accessories.Order(),
+            model.Accessories.Where(part => part.Owner.Active).Select(part => part.ID).Order());
     }
 
     [Fact]

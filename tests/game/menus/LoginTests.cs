@@ -1,3 +1,4 @@
+using System.Text;
 using Turnout.Game.Core;
 using Turnout.Game.Menus;
 using Turnout.Platform.Storage;
@@ -55,7 +56,8 @@ public sealed class LoginTests : MenuFixture
     {
         var other = Catalogue.Vehicles[1];
 
-        Welcome.IntroduceCallback(Reply($"{{'status':'ok','funds':77,'jobs':4,'token':'t','savekey':'offline','items':[901,'x',2.5],"
+        Welcome.IntroduceCallback(Reply(
+            "{'status':'ok','funds':77,'jobs':4,'token':'t','savekey':'offline','items':[901,'x',2.5],"
             + $"'vehicles':[[99,1,1],[{other.ID},1,12999]],'info':'One\\nTwo','challenge':1}}"));
 
         Assert.Equal((other.ID, true, true), (Player.VehicleID, other.Owned, Player.IsItem(901)));
@@ -70,17 +72,18 @@ public sealed class LoginTests : MenuFixture
     [Fact]
     public void A_server_save_is_taken_only_with_its_digest()
     {
-        Player.MusicVolume = 0.75f;
+        Truck.CustomColor = Color.Red;
         var save = Player.GetSaveForServer(Catalogue);
-        Player.MusicVolume = 0.25f;
+        Truck.CustomColor = Color.Green;
 
         Download("forged");
         AssertToast("Unable to load server save game!");
-        Download(LocalPlayer.GetSaveSerial(save, "key", APIManager.Instance!.Offset));
+        Download(LocalPlayer.GetSaveSerial(save, Settings.Current.DigestConstant, APIManager.Instance!.Offset));
         AssertToast("Server save game loaded!");
+        Assert.Equal(Color.Red, Truck.CustomColor);
 
         void Download(string digest) => Welcome.GetSaveCallback(
-            new(new() { ["status"] = "ok", ["savekey"] = "key", ["save"] = save, ["ss"] = digest }));
+            Reply($"{{'status':'ok','save':'{KVTools.GetBase64(Encoding.UTF8.GetBytes(save))}','ss':'{digest}'}}"));
     }
 
     [Theory]
@@ -107,8 +110,9 @@ public sealed class LoginTests : MenuFixture
     public void Only_a_web_link_is_opened(string link, bool opens)
     {
         List<string> opened = [];
-        var settings = Json.Write(new Dictionary<string, object?> { ["digestConstant"] = "ab", ["offset"] = "c", ["socialWebLink"] = link });
-        using var game = new Playthrough(new() { Resources = Resources.BesideProgram().With("settings.json", settings), OpenUrl = opened.Add });
+        var settings = $$"""{"digestConstant":"ab","offset":"c","socialWebLink":"{{link}}"}""";
+        var resources = Resources.BesideProgram().With("settings.json", settings);
+        using var game = new Playthrough(new Devices { Resources = resources, OpenUrl = opened.Add });
 
         game.OpenMenu().Tap("Social");
 
@@ -134,6 +138,20 @@ public sealed class LoginTests : MenuFixture
     }
 
     [Fact]
+    public void Supplies_bought_from_the_menu_fill_the_tanks_as_far_as_the_money_goes()
+    {
+        (Truck.Fuel, Truck.Water, Truck.Suppressant) = (20, 100, 0.5f);
+
+        Welcome.DoBuyFuel(10_000);
+        Welcome.DoBuyWater(50_000);
+        Welcome.DoBuyFuel(1_000_000);
+
+        Game.RunUntil(() => Game.Shows("Not enough money!"));
+        Assert.Equal((30, "100%"), (Truck.Fuel, Game.TextOf("WaterLevel")));
+        Assert.Equal(100, Truck.Suppressant * Truck.Water, 0.01f);
+    }
+
+    [Fact]
     public void An_offer_pays_only_when_its_video_has_been_watched_and_then_keeps_away()
     {
         Game.TapWhenReady("FundsOffer").TapWhenReady("OfferCancel").TapWhenReady("FundsOffer").TapWhenReady("OfferOk").Run(1);
@@ -151,7 +169,8 @@ public sealed class LoginTests : MenuFixture
         Truck.Dirt = 0.05f;
         Game.FrameTime = 0.2f;
 
-        Game.RunUntil(() => Game.CanTap("WashOffer"), seconds: 600).Tap("WashOffer").TapWhenReady("OfferOk").Activity.FinishVideo();
+        Game.RunUntil(() => Game.CanTap("WashOffer"), seconds: 600).Tap("WashOffer").TapWhenReady("OfferOk")
+            .Activity.FinishVideo();
         Game.Run(1);
 
         Assert.Equal((1, 1, 500), (Truck.Dirt, Game.Menu.GarageSheet.VIM!.Dirt, Player.Funds));

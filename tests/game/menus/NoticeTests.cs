@@ -56,7 +56,8 @@ public sealed class NoticeTests : IDisposable
 
         Assert.Equal("Fine", _game.Run(6).TextOf("MessageOk"));
         _game.Tap("MessageOk").Type(Key.Enter).Run(1);
-        Assert.Equal((1, "Second", "OK", 0), (answers, _game.TextOf("MessageText"), _game.TextOf("MessageOk"), _game.App.Clock.Time));
+        Assert.Equal((1, "Second", "OK", 0),
+            (answers, _game.TextOf("MessageText"), _game.TextOf("MessageOk"), _game.App.Clock.Time));
 
         _game.Tap("MessageOk").Run(1);
         Assert.Equal(1, _game.App.Clock.TimeScale);

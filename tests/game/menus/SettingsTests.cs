@@ -8,7 +8,8 @@ public sealed class SettingsTests : MenuFixture
     [Fact]
     public void Every_option_is_saved_and_shown_again_after_a_restart()
     {
-        Game.Visit("Options").Slide("Music", 0.75f).Slide("Effects", 0.25f).Tap("Wheel").Tap("Manual").Tap("Low").Tap("NoTraffic");
+        Game.Visit("Options").Slide("Music", 0.75f).Slide("Effects", 0.25f).Tap("Wheel").Tap("Manual").Tap("Low")
+            .Tap("NoTraffic");
         AssertToast("Traffic 'Off'");
         Game.Visit("Advanced").Slide("Sensitivity", 0.75f).Tap("Daytime").Tap("Daytime").Tap("Weather").Visit("Back", "Back");
         Assert.Equal(QualityLevel.Low, Game.App.Graphics.Quality);
@@ -17,7 +18,8 @@ public sealed class SettingsTests : MenuFixture
         Restart();
         Game.Visit("Options", "Advanced");
 
-        Assert.Equal((InputMode.eWheel, GearboxType.eManual, Quality.eLow), (Player.InputMode, Player.Gearbox, Player.GameQuality));
+        Assert.Equal((InputMode.eWheel, GearboxType.eManual, Quality.eLow),
+            (Player.InputMode, Player.Gearbox, Player.GameQuality));
         Assert.Equal((false, 2, 1), (Player.Traffic, Player.DayNightType, Player.RainMode));
         Assert.Equal(0.25f, Player.SoundFxVolume, 0.001f);
         Assert.Equal(0.75f, Game.Menu.MenuAudio!.Volume, 0.001f);

@@ -91,7 +91,8 @@ public sealed class ControlTests : IDisposable
     public void Toggles_and_sliders_tell_of_every_change_at_once_and_a_group_always_keeps_a_choice()
     {
         var group = new ToggleGroup();
-        Toggle[] choices = [.. "AB".Select((name, i) => _screen.AddChoice($"{name}", At.Left(100 * i, 0, 90, 90), group, "Star", null))];
+        Toggle[] choices =
+            [.. "AB".Select((name, i) => _screen.AddChoice($"{name}", At.Left(100 * i, 0, 90, 90), group, "Star", null))];
         var slider = _screen.AddSlider("Slider", Middle);
         foreach (var choice in choices)
             choice.Changed.Add(() => _heard.Add($"{Toggle.Current!.Owner.Name} {Toggle.Current.Value}"));

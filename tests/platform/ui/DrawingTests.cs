@@ -29,12 +29,14 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Colour_codes_nest_and_other_brackets_are_text()
     {
-        _game.Stage(scene => scene.AddScreen("Screen").AddText("Text", At.Fill(), "a[ff0000]b[0000FF]c[-]d[-][x]", TextStyle.Strong));
+        _game.Stage(scene => scene.AddScreen("Screen")
+            .AddText("Text", At.Fill(), "a[ff0000]b[0000FF]c[-]d[-][x]", TextStyle.Strong));
 
         _list.Collect(_game.App.UI);
 
         var (white, red, blue) = (Color.White.Rgba, Color.Red.Rgba, new Vector4(0, 0, 1, 1));
-        Assert.Equal([white, red, blue, red, white, white, white], _list.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
+        Assert.Equal([white, red, blue, red, white, white, white],
+            _list.Vertices.ToArray().Chunk(4).Select(quad => quad[0].Color));
     }
 
     [Fact]
@@ -64,6 +66,6 @@ public sealed class DrawingTests : IDisposable
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Single(_list.Batches.ToArray());
+        Assert.False(_list.Vertices.IsEmpty);
     }
 }

@@ -26,8 +26,8 @@ internal static class DepotPage
             FurnaceInfo = panel.Card.Add(new LCDFurnace
             {
                 Property1 = panel.Name,
-                Property2 = panel.Row("Furnace", "Burn rate"),
-                Property3 = panel.Row("Padlock", "Needs"),
+                Property2 = panel.Row("Furnace", "Bonus"),
+                Property3 = panel.Note("", height: 32),
             }),
         });
         foreach (var tile in tiles)

@@ -11,10 +11,11 @@ internal static class GaragePages
 {
     /// <summary>In the order of <see cref="AccessoryType"/>.</summary>
     public static readonly (string Name, string Icon)[] AccessoryTypes =
-        [("Exhausts", "Exhaust"), ("Bull bars", "Bullbar"), ("Equipment", "Ladder"), ("Beacons", "Beacon"), ("Sunshades", "Sunshade")];
+        [("Exhausts", "Exhaust"), ("Bull bars", "Bullbar"), ("Equipment", "Ladder"), ("Beacons", "Beacon"),
+            ("Sunshades", "Sunshade")];
 
     private const float TileWidth = 152;
-    private const float ListWidth = 600;
+    private const float ListWidth = 3 * EntryCard.Width;
 
     public static GarageSheet Build(MenuStage stage)
     {
@@ -64,12 +65,13 @@ internal static class GaragePages
     private static T List<T>(SceneObject page, string icon, T sheet) where T : ListSheet
     {
         var strip = page.AddGroup("Strip", At.Bottom(0, Theme.Margin, ListWidth, 128));
-        var window = strip.AddWidget("List", At.Fill(), new Panel { SideFade = 24 }).Owner;
+        var window = strip.AddWidget("List", At.Fill(), new Panel { SideFade = 12 }).Owner;
         var row = window.AddChild("Entries").Add(new Row { Step = EntryCard.Width });
         var list = sheet.CoC = window.Add(new Carousel { Row = row });
-        strip.AddWidget("Frame", At.Center(0, 0, EntryCard.Width + 8, 128), new Sprite { Color = Theme.Accent, Outline = 2, Radius = 20 });
-        strip.AddIconButton("Previous", At.Left(-56, 0, 48, 48), "Left").Round().OnClick(() => list.Step(-1));
-        strip.AddIconButton("Next", At.Right(-56, 0, 48, 48), "Right").Round().OnClick(() => list.Step(1));
+        strip.AddWidget("Frame", At.Center(0, 0, EntryCard.Width + 8, 128),
+            new Sprite { Color = Theme.Accent, Outline = 2, Radius = 20 });
+        strip.AddIconButton("Previous", At.Left(-48, 0, 48, 48), "Left").Round().OnClick(() => list.Step(-1));
+        strip.AddIconButton("Next", At.Right(-48, 0, 48, 48), "Right").Round().OnClick(() => list.Step(1));
         sheet.MenuItemTemplate = EntryCard.For(icon);
         sheet.CenteredColor = Color.Hex(0xFF8A6B);
         return MenuStage.BindShop(page, sheet);
@@ -110,6 +112,7 @@ internal static class GaragePages
         var page = stage.Page("Pump", "Pump");
         var panel = new FigurePanel(page, "PumpPanel", "Fire pump");
         var lcd = panel.Card.Add(new LCDPump { Property1 = panel.Name, Property2 = panel.Row("Water", "Litres/s") });
+        panel.Note("A stronger pump puts a fire out sooner, and drains the tank faster while it runs.");
         return List(page, "Pump", new PumpSheet { Pump = lcd });
     }
 
@@ -146,7 +149,8 @@ internal static class GaragePages
         var chooser = MenuStage.Bind(page, new AccessoriesSheet { cam = stage.Views.Camera, Accessory = list });
         MenuStage.LeadBack(list, chooser);
         foreach (var (type, (name, icon)) in AccessoryTypes.Index())
-            Tile(page, type, AccessoryTypes.Length, name, icon).OnClick(chooser.OnAccessory).Owner.Add(new Tag { IntValue = type });
+            Tile(page, type, AccessoryTypes.Length, name, icon).OnClick(chooser.OnAccessory)
+                .Owner.Add(new Tag { IntValue = type });
 
         return chooser;
     }

@@ -47,7 +47,8 @@ internal static class SettingsPages
         var sound = Section(page, "Sound", At.TopLeft(Left, Top, Width, 168));
         var town = Section(page, "Town", At.TopLeft(Second, Top + 184, Width, 168));
         var advanced = Section(page, "More", At.TopLeft(Second, Top + 368, Width, 168))
-            .AddButton("Advanced", At.TopRow(56, 88, 24), "Sensitivity, daytime and weather", icon: "Sliders", key: Key.A, fontSize: 16);
+            .AddButton("Advanced", At.TopRow(56, 88, 24), "Sensitivity, daytime and weather", icon: "Sliders", key: Key.A,
+                fontSize: 16);
         var addFires = page.AddButton("AddFires", At.BottomRight(Left, Left, 208, 48), "Add 100 fires", Theme.Glass, "Flame");
         var sheet = MenuStage.Bind(page, new OptionsSheet
         {
@@ -79,7 +80,7 @@ internal static class SettingsPages
     {
         const float Height = 216;
         var page = stage.Page("Controls", "Controls");
-        var board = page.AddGroup("Board", At.Center(0, -32, 1232, 592));
+        var board = page.AddGroup("Board", At.Center(0, -24, 1232, 560));
         var steering = Section(board, "Steering", At.TopLeft(0, 0, Width, Height));
         var gearbox = Section(board, "Gearbox", At.TopLeft(0, Height + 16, Width, Height));
         KeyChart.Fill(Section(board, "Keys", At.TopRight(0, 0, 712, 2 * Height + 16)));
@@ -99,8 +100,10 @@ internal static class SettingsPages
         var task = board.AddCard("Task", At.TopLeft(0, 2 * Height + 32, 896, 96));
         task.AddBadge("Flame", At.Left(24, 0, 48, 48), Theme.Accent);
         task.AddText("Text", At.Fill(88, 8, 24, 8),
-            "Follow the arrows to the fire, stop beside it and put it out. Every fire pays, and the faster the better.", TextStyle.Body);
-        board.AddButton("Go", At.TopRight(0, 2 * Height + 32, 320, 96), "Let's go", Theme.Primary, "Play", Key.Enter, fontSize: 28)
+            "Follow the arrows to the fire, stop beside it and put it out. Every fire pays, and the faster the better.",
+                TextStyle.Body);
+        board.AddButton("Go", At.TopRight(0, 2 * Height + 32, 320, 96), "Let's go", Theme.Primary, "Play", Key.Enter,
+            fontSize: 28)
             .OnClick(sheet.OnNextButton);
         return sheet;
     }
@@ -151,7 +154,8 @@ internal static class SettingsPages
         var step = (Width - 40) / choices.Length;
         return [.. choices.Select((choice, i) =>
         {
-            var toggle = section.AddChoice(choice.Name, At.TopLeft(24 + step * i, 56, step - 8, 88), group, choice.Icon, choice.Name);
+            var toggle =
+                section.AddChoice(choice.Name, At.TopLeft(24 + step * i, 56, step - 8, 88), group, choice.Icon, choice.Name);
             toggle.Owner.Add(new Tag { IntValue = i, StringValue = choice.Text });
             return Tinted(toggle);
         })];

@@ -16,11 +16,14 @@ internal static class WelcomePage
     public static WelcomeSheet Build(MenuStage stage, MenuSheet loadLevel, ExitGameSheet exit, RateUI rate)
     {
         var page = stage.Page("Welcome");
-        var shade = page.AddBlock("Shade", At.LeftColumn(0, 560), Theme.Night.WithAlpha(0.88f));
-        (shade.EndColor, shade.Sideways) = (Theme.Night.WithAlpha(0), true);
+
+        // Only the soft right edge of this shadow lies in the window.
+        var shade = At.Left(-640, 0, 940, 1280) with { Stretch = Vector2.UnitY };
+        page.AddWidget("Shade", shade, new Sprite { Color = Theme.Night.WithAlpha(0.78f), Blur = 320 });
         page.AddLogo(At.TopLeft(Left - 6, 48, LogoHeight * Logo.Aspect, LogoHeight));
 
-        var start = page.AddButton("Start", At.Left(Left, 104, Width, 80), "Drive", Theme.Primary, "Play", Key.Enter, fontSize: 28);
+        var start =
+            page.AddButton("Start", At.Left(Left, 104, Width, 80), "Drive", Theme.Primary, "Play", Key.Enter, fontSize: 28);
         var garage = Entry(page, 0, "Garage", "Wrench", Key.G);
         var depot = Entry(page, 1, "Depot", "Station", Key.D);
         var options = Entry(page, 2, "Options", "Options", Key.O);
@@ -31,7 +34,7 @@ internal static class WelcomePage
 
         var truck = page.AddCard("Truck", At.BottomRight(Theme.Margin, Theme.Margin, 456, 104));
         truck.AddText("Caption", At.TopLeft(24, 24, 208, 16), "READY TO ROLL", TextStyle.Caption.In(Theme.Accent));
-        var (fuelFace, fuelLevel) = Gauge(truck, "Fuel", fromRight: 108);
+        var (fuelFace, fuelLevel) = Gauge(truck, "Fuel", fromRight: 112);
         var (waterFace, waterLevel) = Gauge(truck, "Water", fromRight: 20);
         var funds = MenuStage.Chip(page, "Funds", "Coins", Theme.Gold, Theme.Margin).WithPop(1.15f);
 
@@ -54,7 +57,8 @@ internal static class WelcomePage
             DepotAnim = views.ToDepot,
             ChallengeSheet = PlainPages.Challenge(stage),
             ChallengeAnim = views.ToChallenge,
-            ChallengeTween = challenge.Owner.Add(new TintTween { To = Theme.Gold, Duration = 0.5f, Repeat = Repeat.BackAndForth }),
+            ChallengeTween =
+                challenge.Owner.Add(new TintTween { To = Theme.Gold, Duration = 0.5f, Repeat = Repeat.BackAndForth }),
             Loadlevel = loadLevel,
             ExitGame = exit,
             StartEngine = Clips.EngineStart,
@@ -64,7 +68,7 @@ internal static class WelcomePage
             Funds = funds,
             Large_Funds = funds,
             Large_Fires = MenuStage.Chip(page, "Fires", "Flame", Theme.Accent, Theme.Margin + MenuStage.ChipWidth + 8),
-            Large_Vehicle = truck.AddText("Vehicle", At.TopLeft(24, 44, 232, 36), "", TextStyle.Title.Sized(28)),
+            Large_Vehicle = truck.AddText("Vehicle", At.TopLeft(24, 44, 228, 36), "", TextStyle.Title.Sized(28)),
         });
 
         start.OnClick(sheet.OnStartGame);
@@ -94,7 +98,8 @@ internal static class WelcomePage
     private static (Sprite Face, Label Level) Gauge(SceneObject card, string name, float fromRight)
     {
         var gauge = card.AddGroup(name + "Gauge", At.Right(fromRight, 0, 76, 76));
-        gauge.AddIcon(name, At.Bottom(0, -2, 18, 18), Theme.Muted);
+        gauge.AddBlock("Face", At.Fill(-4), Color.Hex(0x05070A), float.MaxValue);
+        gauge.AddIcon(name, At.Bottom(0, 4, 18, 18), Theme.Muted);
         var face = gauge.AddDial(name + "Face", At.Fill(), Theme.Good);
         return (face, gauge.AddText(name + "Level", At.Center(0, 2, 52, 24), "", TextStyle.Strong.Centered));
     }

@@ -20,7 +20,8 @@ public static partial class Icons
         ["Paint"] = new(Card(3.5f, 3, 13.5f, 6, 1.8f) + "M17 6H20.5V12H11V15", Card(9, 15, 4, 7, 1.3f)),
         ["Sparkles"] = new(Solid: "M10 4Q11 12 19 13Q11 14 10 22Q9 14 1 13Q9 12 10 4ZM18.5 1.5Q19 5.5 23 6Q19 6.5 18.5 10.5"
             + "Q18 6.5 14 6Q18 5.5 18.5 1.5Z"),
-        ["Exhaust"] = new(Card(6, 10, 6, 8.5f, 1.5f) + "M9 18.5V22M9 10V7Q9 4.5 12.5 4", Ring(17, 4.5f, 1.5f) + Ring(20.5f, 8, 2)),
+        ["Exhaust"] =
+            new(Card(6, 10, 6, 8.5f, 1.5f) + "M9 18.5V22M9 10V7Q9 4.5 12.5 4", Ring(17, 4.5f, 1.5f) + Ring(20.5f, 8, 2)),
         ["Bullbar"] = new("M7.5 20V7.5Q7.5 4.5 10.5 4.5H13.5Q16.5 4.5 16.5 7.5V20M2.5 17H21.5M2.5 17V13Q2.5 10.5 5 10.5"
             + "H19Q21.5 10.5 21.5 13V17"),
         ["Ladder"] = new("M8.5 2.5L6.5 21.5M15.5 2.5L17.5 21.5M8.2 6.5H15.8M7.7 12H16.3M7.2 17.5H16.8"),
@@ -38,10 +39,12 @@ public static partial class Icons
         ["Keyboard"] = new(Card(2, 6, 20, 12.5f, 2.5f) + "M8 15H16M6.3 10.5H6.4M10.1 10.5H10.2M13.9 10.5H14M17.6 10.5H17.7"),
         ["GearAuto"] = new(Ring(12, 12, 9.5f) + "M8.3 16L12 7L15.7 16M9.6 13.5H14.4"),
         ["GearSemi"] = new("M7.5 20V4.5M3.5 8.5L7.5 4L11.5 8.5M16.5 4V19.5M12.5 15.5L16.5 20L20.5 15.5"),
-        ["GearManual"] = new("M5 5V19M12 5V19M19 5V12H5", Ring(5, 5, 2.3f) + Ring(12, 5, 2.3f) + Ring(19, 5, 2.3f) + Ring(5, 19, 2.3f)
+        ["GearManual"] =
+            new("M5 5V19M12 5V19M19 5V12H5", Ring(5, 5, 2.3f) + Ring(12, 5, 2.3f) + Ring(19, 5, 2.3f) + Ring(5, 19, 2.3f)
             + Ring(12, 19, 2.3f)),
         ["QualityLow"] = new("M12 19V11M19 19V5", Card(2.8f, 13, 4.4f, 7.5f, 1.2f)),
-        ["QualityHigh"] = new(Solid: Card(2.8f, 13, 4.4f, 7.5f, 1.2f) + Card(9.8f, 8.5f, 4.4f, 12, 1.2f) + Card(16.8f, 3.5f, 4.4f, 17, 1.2f)),
+        ["QualityHigh"] =
+            new(Solid: Card(2.8f, 13, 4.4f, 7.5f, 1.2f) + Card(9.8f, 8.5f, 4.4f, 12, 1.2f) + Card(16.8f, 3.5f, 4.4f, 17, 1.2f)),
         ["Traffic"] = new("M4 17V12.5L6.5 6H17.5L20 12.5V17ZM4.5 11.5H19.5M6.5 17V19.5M17.5 17V19.5M7.5 14.3H8M16 14.3H16.5"),
         ["Music"] = new("M9 17.5V5.5L19.5 3.5V15.5M9 9.5L19.5 7.5", Ring(6.5f, 17.5f, 3.4f) + Ring(17, 15.5f, 3.4f)),
         ["Sound"] = new(Speaker + "M15.5 9Q17.5 12 15.5 15M18.5 6Q23 12 18.5 18", Speaker),

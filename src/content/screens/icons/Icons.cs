@@ -3,7 +3,9 @@ using static System.FormattableString;
 
 namespace Turnout.Content.Screens;
 
-/// <summary>The one family of icons: a round pen 2 wide on a grid of 24, with a solid part where it helps at small sizes.</summary>
+/// <summary>
+/// The one family of icons: a round pen 2 wide on a grid of 24, with a solid part where it helps at small sizes.
+/// </summary>
 public static partial class Icons
 {
     public static IReadOnlyDictionary<string, Icon> All { get; } =
@@ -31,7 +33,8 @@ public static partial class Icons
             "M9.5 5.5L12 3.8L14.5 5.5V10.5L12 12.8L9.5 10.5Z"),
         ["Trophy"] = new("M7 4H17V10A5 5 0 0 1 7 10ZM7 6H3.5Q3.5 11 7.3 11.5M17 6H20.5Q20.5 11 16.7 11.5M12 15V20M8 20.5H16"),
         ["Star"] = Filled("M12 3.5L14.6 9.1L20.6 9.8L16.2 14L17.3 20L12 17L6.7 20L7.8 14L3.4 9.8L9.4 9.1Z"),
-        ["Social"] = new(Ring(9, 8.5f, 3.3f) + "M2.5 20Q3.3 15 9 15Q14.7 15 15.5 20M15.8 5.4A3.3 3.3 0 0 1 15.8 11.6M18 15.4Q21 16.5 21.5 20"),
+        ["Social"] = new(Ring(9, 8.5f, 3.3f)
+            + "M2.5 20Q3.3 15 9 15Q14.7 15 15.5 20M15.8 5.4A3.3 3.3 0 0 1 15.8 11.6M18 15.4Q21 16.5 21.5 20"),
         ["Video"] = new(Card(2.5f, 5, 19, 14, 3), "M9.8 8.4L16 12L9.8 15.6Z"),
         ["Coins"] = new(Ring(12, 12, 9.5f) + "M14.6 9.2Q13.8 8 12 8Q9.4 8 9.4 10Q9.4 11.5 12 12Q14.6 12.5 14.6 14Q14.6 16 12 16"
             + "Q10.2 16 9.4 14.8M12 6.2V8M12 16V17.8", Pen: 1.8f),
@@ -47,11 +50,14 @@ public static partial class Icons
         ["KeyLeft"] = new("M20 12H5M11 5.5L4.5 12L11 18.5", Pen: 3.2f),
         ["KeyRight"] = new("M4 12H19M13 5.5L19.5 12L13 18.5", Pen: 3.2f),
         ["KeyBackspace"] = new("M8.5 4.5H23V19.5H8.5L1 12ZM12 9L18 15M18 9L12 15", Pen: 2.4f),
-        ["LogoShield"] = new(Solid: "M50 2Q68 13 88 14Q92 14 92 18V48Q92 80 50 98Q8 80 8 48V18Q8 14 12 14Q32 13 50 2Z", Grid: 100),
+        ["LogoShield"] =
+            new(Solid: "M50 2Q68 13 88 14Q92 14 92 18V48Q92 80 50 98Q8 80 8 48V18Q8 14 12 14Q32 13 50 2Z", Grid: 100),
         ["LogoRim"] = new("M50 9Q66 18 86 20V48Q86 75 50 91.5Q14 75 14 48V20Q34 18 50 9Z", Pen: 1.6f, Grid: 100),
-        ["LogoFlame"] = new(Solid: "M51 19C53 33 71 40 71 58C71 70 62 78 50 78C38 78 29 70 29 58C29 51 32 45 37 40C38 45 40 48 43 49"
+        ["LogoFlame"] =
+            new(Solid: "M51 19C53 33 71 40 71 58C71 70 62 78 50 78C38 78 29 70 29 58C29 51 32 45 37 40C38 45 40 48 43 49"
             + "C40 38 43 27 51 19Z", Grid: 100),
-        ["LogoCore"] = new(Solid: "M51 50C52 57 60 60 60 67C60 72 56 75.5 50 75.5C44 75.5 40 72 40 67C40 60 47 58 51 50Z", Grid: 100),
+        ["LogoCore"] =
+            new(Solid: "M51 50C52 57 60 60 60 67C60 72 56 75.5 50 75.5C44 75.5 40 72 40 67C40 60 47 58 51 50Z", Grid: 100),
         ["LogoStripe"] = new(Solid: "M6 8.5H24L19.5 15.5H1.5Z"),
     };
 
@@ -70,7 +76,8 @@ public static partial class Icons
 
     /// <summary>Strokes that point away from a centre, the first of them upwards.</summary>
     private static string Spokes(float x, float y, float from, float to, int count) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => $"M{Polar(x, y, from, 360f * i / count)}L{Polar(x, y, to, 360f * i / count)}"));
+        string.Concat(Enumerable.Range(0, count)
+            .Select(i => $"M{Polar(x, y, from, 360f * i / count)}L{Polar(x, y, to, 360f * i / count)}"));
 
     private static string Polar(float x, float y, float radius, float degrees) =>
         Invariant($"{x + radius * Maths.Sin(degrees):0.##} {y - radius * Maths.Cos(degrees):0.##}");

@@ -134,7 +134,8 @@ public static partial class Kit
         if (key is Key.Up or Key.Down or Key.Left or Key.Right or Key.Backspace)
             cap.Owner.AddIcon("Key" + key, At.Fill(3), Theme.Night);
         else
-            cap.Owner.AddText("Key", At.Fill(2), KeyName(key), new TextStyle(cap.Size.Y * 0.6f, FontWeight.Bold, Theme.Night).Centered);
+            cap.Owner.AddText("Key", At.Fill(2), KeyName(key),
+                new TextStyle(cap.Size.Y * 0.6f, FontWeight.Bold, Theme.Night).Centered);
 
         return cap.Owner;
     }
@@ -160,7 +161,7 @@ public static partial class Kit
             return face.AddIcon(icon, At.Center(0, 0, side, side));
 
         var style = TextStyle.Strong.Centered.Sized(size.Y < 80 ? 13 : 15);
-        face.AddText("Label", At.Center(0, -side / 2 - 4, size.X - 12, 20), caption, style);
+        face.AddText("Label", At.Center(0, -side / 2 - 4, size.X - 8, 20), caption, style);
         return face.AddIcon(icon, At.Center(0, 11, side, side));
     }
 }

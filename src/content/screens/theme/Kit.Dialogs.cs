@@ -10,7 +10,8 @@ public static partial class Kit
     private const float DialogHeader = 104;
 
     /// <summary>A card in the middle of a dimmed screen. Its body is 64 narrower and 136 lower than the size given.</summary>
-    public static DialogFrame AddDialog(this SceneObject screen, string name, string title, string icon, float width, float height)
+    public static DialogFrame AddDialog(this SceneObject screen, string name, string title, string icon, float width,
+        float height)
     {
         var root = screen.AddBlock(name, At.Fill(), Color.Hex(0x070A0F, 0.62f)).Hidden().Owner;
         root.Add(new HitArea());

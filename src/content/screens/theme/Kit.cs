@@ -3,7 +3,9 @@ using Turnout.Platform.UI;
 
 namespace Turnout.Content.Screens;
 
-/// <summary>The pieces that every screen is built from, in the one <see cref="Theme"/>. What is added later lies on top.</summary>
+/// <summary>
+/// The pieces that every screen is built from, in the one <see cref="Theme"/>. What is added later lies on top.
+/// </summary>
 public static partial class Kit
 {
     /// <summary>Starts a screen. One with a higher order lies over one with a lower.</summary>
@@ -35,7 +37,8 @@ public static partial class Kit
         parent.AddBlock(name, at, Theme.Card, radius).Owner;
 
     public static Sprite AddBorder(this SceneObject parent, Color color, float width = 2) =>
-        parent.AddWidget("Border", At.Fill(), new Sprite { Color = color, Outline = width, Radius = parent.Get<Sprite>()?.Radius ?? 0 });
+        parent.AddWidget("Border", At.Fill(),
+            new Sprite { Color = color, Outline = width, Radius = parent.Get<Sprite>()?.Radius ?? 0 });
 
     /// <summary>A soft round light or shadow.</summary>
     public static Sprite AddGlow(this SceneObject parent, string name, At at, Color color, float blur) =>
@@ -99,7 +102,9 @@ public static partial class Kit
         return part;
     }
 
-    /// <summary>Rising, fading numbers and words over a place in the scene. The object also has a <see cref="WorldMarker"/>.</summary>
+    /// <summary>
+    /// Rising, fading numbers and words over a place in the scene. The object also has a <see cref="WorldMarker"/>.
+    /// </summary>
     public static FloatingText AddFloatingText(this SceneObject parent, string name, int atOnce = 4)
     {
         var holder = parent.AddGroup(name, At.Center(0, 0, 0, 0));

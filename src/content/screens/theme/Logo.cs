@@ -16,7 +16,8 @@ public static class Logo
         var logo = parent.AddGroup("Logo", at);
         var unit = at.Size.Y / 100;
         logo.AddEmblem(At.Left(0, 0, 100 * unit, 100 * unit));
-        logo.AddText("Name", At.TopLeft(104 * unit, 6 * unit, 326 * unit, 66 * unit), "TURNOUT", TextStyle.Title.Sized(64 * unit));
+        logo.AddText("Name", At.TopLeft(104 * unit, 6 * unit, 326 * unit, 66 * unit), "TURNOUT",
+            TextStyle.Title.Sized(64 * unit));
 
         var stripes = logo.AddGroup("Stripes", At.TopLeft(100 * unit, 64 * unit, 326 * unit, 30 * unit));
         for (var i = 0; i < Stripes; i++)

@@ -13,7 +13,7 @@ public static class Theme
     public const float FadeTime = 0.18f;
 
     public static readonly Color Night = Color.Hex(0x121821);
-    public static readonly Color Card = Night.WithAlpha(0.84f);
+    public static readonly Color Card = Night.WithAlpha(0.88f);
     public static readonly Color Raised = Color.Hex(0x1B2330);
     public static readonly Color Hairline = Color.White.WithAlpha(0.1f);
     public static readonly Color Groove = Color.White.WithAlpha(0.14f);
@@ -31,7 +31,7 @@ public static class Theme
 
     /// <summary>A button on a card.</summary>
     public static readonly ControlLook Secondary =
-        new(Color.Hex(0x2B3646), Color.Hex(0x3A485C), Color.Hex(0x4A5A72), Color.Hex(0x2B3646));
+        new(Color.Hex(0x334053), Color.Hex(0x415168), Color.Hex(0x52647E), Color.Hex(0x334053));
 
     /// <summary>A button that stands on the scene.</summary>
     public static readonly ControlLook Glass = new(Card, Color.Hex(0x2F3B4D, 0.94f), Color.Hex(0x46556B, 0.94f), Card);

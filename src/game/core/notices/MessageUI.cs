@@ -16,7 +16,8 @@ public sealed class MessageUI : Component
 
     private FadeTween Fade => Owner.Require<FadeTween>();
 
-    public void Show(string title, string message, KVTools.Callback? okCallback, KVTools.Callback? onClosedCallback, string oktext)
+    public void Show(string title, string message, KVTools.Callback? okCallback, KVTools.Callback? onClosedCallback,
+        string oktext)
     {
         _done = false;
         _defaultOkLabel ??= OkLabel.Text;

@@ -8,7 +8,9 @@ public sealed class DepotSheet : ShopSheet
 {
     public required DepotConfigurator DepConf { get; init; }
 
-    /// <summary>Toggles of one group. Each has a <see cref="Tag"/> with its upgrade's id and a helper that points to its icon.</summary>
+    /// <summary>
+    /// Toggles of one group. Each has a <see cref="Tag"/> with its upgrade's id and a helper that points to its icon.
+    /// </summary>
     public required SceneObject[] DepotMods { get; init; }
 
     public required LCDFurnace FurnaceInfo { get; init; }

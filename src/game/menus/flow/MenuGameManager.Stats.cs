@@ -13,7 +13,8 @@ public sealed partial class MenuGameManager
         if (string.IsNullOrEmpty(profile.UniqueId) || !_local.Online || profile.GetNextStats() is not { } stats)
             return;
 
-        Dictionary<string, object?> request = new() { ["id"] = profile.ID, ["serial"] = profile.StatSerial, ["stats"] = stats.StatDict };
+        Dictionary<string, object?> request =
+            new() { ["id"] = profile.ID, ["serial"] = profile.StatSerial, ["stats"] = stats.StatDict };
         if (!_local.ServerSaved)
             ServerCopy.AddTo(request, _local, _data, _api);
 

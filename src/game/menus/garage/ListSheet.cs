@@ -77,7 +77,9 @@ public abstract class ListSheet : ShopSheet
         Current = item;
     }
 
-    /// <summary>Ignored while the list is on its way to another entry, which the player may take to be the one on offer.</summary>
+    /// <summary>
+    /// Ignored while the list is on its way to another entry, which the player may take to be the one on offer.
+    /// </summary>
     public override void OnBuySellButton()
     {
         if (CoC.Centered?.Get<Tag>()?.ObjectValue == Current)

@@ -3,7 +3,9 @@ using Turnout.Platform.UI;
 
 namespace Turnout.Game.Menus;
 
-/// <summary>Sells and fits paints. The custom paint takes its colour from three sliders, and is paid for with every new one.</summary>
+/// <summary>
+/// Sells and fits paints. The custom paint takes its colour from three sliders, and is paid for with every new one.
+/// </summary>
 public sealed class PaintsSheet : ShowroomListSheet
 {
     private Color _customNewColor;
@@ -45,7 +47,8 @@ public sealed class PaintsSheet : ShowroomListSheet
     /// <summary>A second click on the colour just bought would pay for nothing.</summary>
     public override void OnBuySellButton()
     {
-        var alreadyWorn = CustomPaint is { Owned: true } paint && Vehicle?.ActivePaint == paint.ID && Vehicle.CustomColor == _customNewColor;
+        var alreadyWorn = CustomPaint is { Owned: true } paint && Vehicle?.ActivePaint == paint.ID
+            && Vehicle.CustomColor == _customNewColor;
         if (!alreadyWorn)
             base.OnBuySellButton();
     }

@@ -35,7 +35,8 @@ public abstract class ShopSheet : KVMenuSheet
     {
         if (!reply.IsResponseSuccess())
         {
-            Toast(reply.Error == "errNoFunds" ? "Not enough funds!" : "Transaction failed, please try again later!", queue: false);
+            var reason = reply.Error == "errNoFunds" ? "Not enough funds!" : "Transaction failed, please try again later!";
+            Toast(reason, queue: false);
             return;
         }
 

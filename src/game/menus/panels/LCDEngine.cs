@@ -19,8 +19,11 @@ public sealed class LCDEngine : Component
     public required Label TankSize { get; init; }
 
     /// <summary>In metric horsepower.</summary>
-    public static int GetMaxPower(EngineProperties? ep) =>
-        Maths.RoundToInt(Largest(ep, point => Maths.RoundToInt(point.torque * point.rpm / TorqueSpeedPerKilowatt)) * HorsepowerPerKilowatt);
+    public static int GetMaxPower(EngineProperties? ep)
+    {
+        var kilowatts = Largest(ep, point => Maths.RoundToInt(point.torque * point.rpm / TorqueSpeedPerKilowatt));
+        return Maths.RoundToInt(kilowatts * HorsepowerPerKilowatt);
+    }
 
     public static int GetMaxTorque(EngineProperties? ep) => Largest(ep, point => point.torque);
 

@@ -11,7 +11,7 @@ public sealed class Carousel : Behaviour
     private const float SpringRate = 16;
     private const float RestingDistance = 2;
     private const float SideShrink = 0.14f;
-    private const float SideFade = 0.25f;
+    private const float SideFade = 0.12f;
 
     /// <summary>How many seconds of its speed a flick carries the row on.</summary>
     private const float FlickTime = 0.12f;

@@ -70,6 +70,7 @@ public sealed class Sprite : Widget
         if (Radius + Outline + Blur == 0 && brush.ToScreen.M12 == 0)
             list.Add(shown, brush.ToScreen, default, ink, default, Style(UiPaint.Flat));
         else
-            list.AddShape(shown, brush, ink, Radius, Outline, Blur, FillKind == FillKind.Arc ? (ArcStart, ArcSweep * Fill) : null);
+            list.AddShape(shown, brush, ink, Radius, Outline, Blur,
+                FillKind == FillKind.Arc ? (ArcStart, ArcSweep * Fill) : null);
     }
 }

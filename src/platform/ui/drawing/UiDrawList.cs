@@ -8,6 +8,11 @@ public sealed class UiDrawList
 {
     private const float Unseen = 0.002f;
 
+    /// <summary>
+    /// From this many pixels on, a draw of its own costs a software rasteriser less than the all-purpose shader.
+    /// </summary>
+    private const float LargeQuad = 6000;
+
     private readonly List<UiVertex> _vertices = [];
     private readonly List<UiBatch> _batches = [];
     private UiClip _clip;
@@ -43,10 +48,11 @@ public sealed class UiDrawList
     internal void Add(Box box, in Matrix3x2 toScreen, Box place, in Ink ink, Vector4 shape, Vector4 style,
         Texture? picture = null)
     {
-        if (ink.From.W + ink.To.W < Unseen || !box.Through(toScreen).Overlaps(_clip.Box))
+        var covered = box.Through(toScreen);
+        if (ink.From.W + ink.To.W < Unseen || !covered.Overlaps(_clip.Box))
             return;
 
-        ExtendBatch(picture);
+        ExtendBatch((UiPaint)style.X, picture, large: covered.Size.X * covered.Size.Y > LargeQuad);
         for (var i = 0; i < 4; i++)
         {
             Vector2 corner = new(i is 1 or 2 ? 1 : 0, i >= 2 ? 1 : 0);
@@ -127,19 +133,24 @@ public sealed class UiDrawList
         if (widget is Panel panel)
         {
             var scale = brush.PixelsPerUnit;
-            _clip = new(panel.Box.Through(brush.ToScreen).Within(outer.Box), Math.Min(panel.Radius, Math.Min(panel.Size.X, panel.Size.Y) / 2) * scale,
-                panel.SideFade * scale);
+            var radius = Math.Min(panel.Radius, Math.Min(panel.Size.X, panel.Size.Y) / 2);
+            _clip = new(panel.Box.Through(brush.ToScreen).Within(outer.Box), radius * scale, panel.SideFade * scale);
         }
 
         CollectChildren(item, brush);
         _clip = outer;
     }
 
-    private void ExtendBatch(Texture? picture)
+    private void ExtendBatch(UiPaint paint, Texture? picture, bool large)
     {
-        if (_batches is [.., var last] && last.Clip == _clip && (picture == null || (last.Picture ?? picture) == picture))
+        if (_batches is [.., var last] && last.Clip == _clip && (picture == null || (last.Picture ?? picture) == picture)
+            && (last.SolePaint == paint || (last.SolePaint == null && !large)))
+        {
             _batches[^1] = last with { QuadCount = last.QuadCount + 1, Picture = picture ?? last.Picture };
+        }
         else
-            _batches.Add(new(_vertices.Count / 4, 1, _clip, picture));
+        {
+            _batches.Add(new(_vertices.Count / 4, 1, _clip, picture, large ? paint : null));
+        }
     }
 }

@@ -7,6 +7,8 @@ namespace Turnout.Workbench;
 /// <summary>Every page and dialog of the menu, reached by its buttons.</summary>
 public sealed class MenuShots : ISubject
 {
+    private const int TruckCount = 5;
+
     private static readonly PixelSize[] OtherWindows = [new(1024, 768), new(2560, 1080)];
 
     public IEnumerable<Shot> Shots =>
@@ -17,12 +19,13 @@ public sealed class MenuShots : ISubject
         Page("garage", ["Garage"]),
         .. OtherWindows.Select(size => Page($"welcome-{size.Width}x{size.Height}", []) with { Size = size }),
         .. OtherWindows.Select(size => Page($"garage-{size.Width}x{size.Height}", ["Garage"]) with { Size = size }),
-        Page("trucks", ["Garage", "Trucks"], game => Step(game, 2)),
+        .. Enumerable.Range(0, TruckCount).Select(i => Page($"truck-{i}", ["Garage", "Trucks"], game => Step(game, i))),
         Page("powertrain", ["Garage", "Powertrain"], game => Step(game, 1)),
         Page("pump", ["Garage", "Pump"], game => Step(game, 1).Tap("Buy")),
         Page("wheels", ["Garage", "Wheels"], game => Step(game, 1)),
         Page("paint", ["Garage", "Paint"], game => Step(game, 2)),
-        Page("paint-custom", ["Garage", "Paint"], game => game.Choose(CustomPaint(game)).Slide("Red", 0.1f).Slide("Green", 0.55f)),
+        Page("paint-custom", ["Garage", "Paint"],
+            game => game.Choose(CustomPaint(game)).Slide("Red", 0.1f).Slide("Green", 0.55f)),
         Page("accessories", ["Garage", "Accessories"]),
         Page("accessory", ["Garage", "Accessories", "Bull bars"], game => Step(game, 1)),
         Page("depot", ["Depot"]),
