@@ -19,7 +19,7 @@ internal sealed record SiteDesign(FireCategory Category, Action<Lot> Draw, float
     {
         FireCategory.eSimple => 440,
         FireCategory.eNormal => 560,
-        _ => 760,
+        _ => 900,
     };
 
     /// <summary>All of them burn at the top level; each level below has fewer.</summary>

@@ -36,7 +36,7 @@ public sealed class FireFightTests : IDisposable
             if (drill.Site.FireCat == FireCategory.eSimple)
                 Assert.InRange(seconds, 10, 25);
             if (drill.Site.FireCat == FireCategory.eDifficult && level == FireSites.TopLevel)
-                Assert.InRange(drill.Water / drill.WaterCapacity, 0.2f, 0.5f);
+                Assert.InRange(drill.Water / drill.WaterCapacity, 0.2f, 0.4f);
             _game.Tap("FireOutButton");
         }
     }

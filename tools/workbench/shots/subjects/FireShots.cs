@@ -75,7 +75,7 @@ public sealed class FireShots : ISubject
         studio.Game.Run(SecondsToFullBlaze);
     }
 
-    private static FireDrill Fight(Studio studio, FireSiteKind kind)
+    internal static FireDrill Fight(Studio studio, FireSiteKind kind)
     {
         var district = DistrictOf(kind);
         studio.Daylight();
