@@ -59,7 +59,8 @@ public static class Signals
         lamp.AddChild("Glow on the road", new(-ArmLength / 2, ArmHeight, -3))
             .Add(new Light { Kind = LightKind.Lamp, Color = lens.Color, Range = 6, Intensity = 0.35f, FadesByDay = true });
         foreach (var (at, scale) in Heads)
-            lamp.AddChild("Halo", at + new Vector3(0, lens.Height, Face - 0.1f) * scale).Add(Halo.Create(lens.Color, 0.8f * scale));
+            lamp.AddChild("Halo", at + new Vector3(0, lens.Height, Face - 0.1f) * scale)
+                .Add(Halo.Create(lens.Color, 0.8f * scale));
         lamp.Active = false;
         return lamp;
     }

@@ -34,8 +34,7 @@ public static class TrafficCar
 
         var model = car.AddChild("Model", new(0, -OriginHeight, 0));
         model.Add(new SimpleTrafficHelper());
-        model.AddChild("Headlight pool", new(0, 3, nose + 4.5f))
-            .Add(new Light { Kind = LightKind.Lamp, Color = Palette.Lamplight, Range = 5, Intensity = 0.8f, FadesByDay = true });
+        AddNightLight(model, shape);
 
         var amber = new Finish(Palette.Amber, Surface.Glow);
         car.Add(new SimpleTraffic
@@ -75,6 +74,18 @@ public static class TrafficCar
     {
         shape.Wheel(mesh);
         shape.Spokes(mesh);
+    }
+
+    private static void AddNightLight(SceneObject model, CarShape shape)
+    {
+        model.AddChild("Light on the road", new(0, 3, shape.HeadLamp.Z + 4.5f))
+            .Add(new Light { Kind = LightKind.Lamp, Color = Palette.Lamplight, Range = 5, Intensity = 1, FadesByDay = true });
+        foreach (float side in (float[])[-1, 1])
+        {
+            model.AddChild("Headlamp halo", shape.HeadLamp * new Vector3(side, 1, 1)).Add(Halo.Create(Palette.Lamplight, 0.8f));
+            model.AddChild("Tail halo", shape.HeadLamp * new Vector3(side, 1, -1))
+                .Add(Halo.Create(Palette.TailLamp.WithAlpha(0.7f), 0.5f));
+        }
     }
 
     private static Transform Axle(SceneObject model, CarShape shape, float z)

@@ -1,5 +1,6 @@
 using Turnout.Content.Buildings;
 using Turnout.Content.Traffic;
+using Turnout.Content.Trucks;
 using Turnout.Game.Vehicles;
 using Turnout.Game.World;
 using Turnout.Platform.Physics;
@@ -59,6 +60,23 @@ public sealed class TrafficTests : IDisposable
 
         _lane[21].Stop = false;
         _game.RunUntil(() => car.Transform.Position.Z > 90, seconds: 10);
+    }
+
+    [Fact]
+    public void A_car_stops_short_of_a_truck_that_stands_in_its_lane()
+    {
+        _game.Stage(scene =>
+        {
+            var truck = scene.Add("Truck", new(0, -0.5f, 150));
+            Chassis.Airport.Build(truck, new VehicleInputManager { Enabled = false });
+            truck.Require<Body>().IsKinematic = true;
+            return truck;
+        });
+        var car = CarAt(0);
+
+        _game.Run(30);
+        Assert.Equal(0, car.DesiredSpeed, 0.1f);
+        Assert.InRange(car.RaycastOrigin.Position.Z, 135, 144);
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public static class BenchCommand
             prefixes.Length == 0 || prefixes.Any(prefix => benchmark.Name.StartsWith(prefix, StringComparison.Ordinal)))];
         if (chosen.Length == 0)
         {
-            Console.Error.WriteLine($"No name starts so. There are: {string.Join(", ", AllBenchmarks.Select(each => each.Name))}");
+            var names = AllBenchmarks.Select(benchmark => benchmark.Name);
+            Console.Error.WriteLine($"No name starts so. There are: {string.Join(", ", names)}");
             return 1;
         }
 

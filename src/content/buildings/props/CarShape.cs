@@ -43,6 +43,9 @@ public sealed class CarShape
     /// <summary>The middle of the right front wheel; the other three mirror it in x and z.</summary>
     public Vector3 Hub => new(Size.X / 2 - TyreWidth / 2 + 0.02f, WheelRadius, Size.Z * 0.31f);
 
+    /// <summary>The middle of the right headlamp; the other headlamp and the tail lamps mirror it.</summary>
+    public Vector3 HeadLamp => new(Side - 0.36f, LampHeight, Nose);
+
     /// <summary>The whole car in one mesh, which a paint material tints.</summary>
     public Mesh Parked => _parked.Value;
 

@@ -45,7 +45,8 @@ public sealed partial class SimpleTraffic
             return;
 
         _touching.Add(point);
-        Touch(point);
+        if (point == Next && RunsMyWay(point))
+            DriveOnFrom(point);
     }
 
     protected override void OnTriggerLeft(Collider other)
@@ -64,23 +65,33 @@ public sealed partial class SimpleTraffic
         return next;
     }
 
+    private bool RunsMyWay(TrafficWaypoint point) => Vector3.Dot(point.Transform.Forward, Transform.Forward) > 0;
+
     private void ReachPointAlreadyTouched()
     {
-        if (Next is { Stop: false } next && _touching.Contains(next))
-            Touch(next);
+        if (Next is null)
+            JoinNearestLane();
+        else if (!Next.Stop && _touching.Contains(Next) && RunsMyWay(Next))
+            DriveOnFrom(Next);
     }
 
-    private void Touch(TrafficWaypoint point)
+    /// <summary>A car that has just been placed may stand in the triggers of the lanes beside its own as well.</summary>
+    private void JoinNearestLane()
     {
-        if (Vector3.Dot(point.Transform.Forward, Transform.Forward) <= 0)
+        var (nearest, least) = (default(TrafficWaypoint), float.MaxValue);
+        foreach (var point in _touching)
+        {
+            float distance = Vector3.Distance(point.Transform.Position, Transform.Position);
+            if (distance < least && RunsMyWay(point))
+                (nearest, least) = (point, distance);
+        }
+
+        if (nearest is null)
             return;
 
-        if (Next is null && Priority == Unranked)
+        if (Priority == Unranked)
             Priority = App.Random.Range(0, Unranked);
-
-        Next ??= point;
-        if (point == Next)
-            DriveOnFrom(point);
+        DriveOnFrom(nearest);
     }
 
     private void DriveOnFrom(TrafficWaypoint last)

@@ -1,0 +1,67 @@
+using Turnout.Content.City;
+using Turnout.Game.World;
+
+namespace Turnout.Workbench;
+
+/// <summary>What it costs to stream the town's cells with warm pools, and to plan routes across it.</summary>
+public sealed class WorldBenchmark : IBenchmark
+{
+    private const int Rounds = 5;
+
+    public string Name => "world";
+
+    public IEnumerable<Measure> Run()
+    {
+        using var game = new Playthrough();
+        var world = game.Stage(scene => scene.AddCity());
+        yield return new("load_map", Measure.Milliseconds(() => world.LoadWorld(world.SavePath)), "ms");
+
+        var cold = TownPlan.Cells.Select(cell => Stream(world, cell).In).ToList();
+        yield return new("stream_in_cold_mean", cold.Average(), "ms");
+        yield return new("stream_in_cold_worst", cold.Max(), "ms");
+
+        int objects = CountObjects(game.App);
+        var warm = TownPlan.Cells.Select(cell => Enumerable.Range(0, Rounds).Select(_ => Stream(world, cell)).ToList()).ToList();
+        yield return new("stream_in_worst", warm.Max(rounds => rounds.Min(round => round.In)), "ms", Budget: 2);
+        yield return new("stream_out_worst", warm.Max(rounds => rounds.Min(round => round.Out)), "ms", Budget: 2);
+        yield return new("stream_objects_made", CountObjects(game.App) - objects, "objects", Budget: 0);
+
+        var routes = RoutesFromTheCorners(world).ToList();
+        yield return new("route_longest", routes.Max(route => route.Steps), "cells");
+        yield return new("route_worst", routes.Max(route => route.Milliseconds), "ms", Budget: 5);
+    }
+
+    private static int CountObjects(App app) =>
+        app.Scenes.Open.SelectMany(scene => scene.Roots).Sum(root => 1 + root.Descendants().Count());
+
+    private static (double In, double Out) Stream(RZManager world, PlannedCell planned)
+    {
+        RZCell cell = null!;
+        double spawning = Measure.Milliseconds(() =>
+        {
+            cell = world.GetCell(planned.X, planned.Y);
+
+            // Colliders take their places only when the next ray or step needs them.
+            world.App.Physics.CastRay(Vector3.Up, Vector3.Down, 1, out _);
+        });
+        return (spawning, Measure.Milliseconds(() => world.ReleaseCell(cell)));
+    }
+
+    /// <summary>To every cell of the plan, and so also to those without a road, for which the whole town is searched.</summary>
+    private static IEnumerable<(int Steps, double Milliseconds)> RoutesFromTheCorners(RZManager world)
+    {
+        var roads = TownPlan.Cells.Where(cell => cell.Design.Layout.Arms.Length > 0).ToList();
+        foreach (var (east, north) in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
+        {
+            var corner = roads.MaxBy(cell => north * cell.Y - east * cell.X)!;
+            var lane = world.GetCell(corner.X, corner.Y).GetAllTrafficEntries([])[0].waypoint;
+            foreach (var target in TownPlan.Cells)
+            {
+                RZManager.RZRouteData? route = null;
+                double time = Measure.BestMilliseconds(runs: 3, work: () =>
+                    route = world.FindRouteToCell(target.X, target.Y, RZDirection.Any, lane, default, activate: false));
+                yield return (route?.path.Count ?? 0, time);
+            }
+        }
+    }
+}
