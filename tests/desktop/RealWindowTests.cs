@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Turnout.Platform.Audio;
+
 namespace Turnout.Tests.Desktop;
 
 /// <summary>The shipped program under real mouse events, signals and changes to its window.</summary>
@@ -13,6 +16,37 @@ public sealed class RealWindowTests
 
         window.Game.WaitForLog("Touch at 6,200");
         Assert.Equal(20, window.Game.TimesLogged("Touch at 5,200"));
+    }
+
+    [Fact]
+    public void After_a_resize_the_controls_keep_to_their_edges_and_are_still_under_the_pointer()
+    {
+        using var window = new RealWindow();
+        window.Press("space");
+        (int x, int y) = window.Click("MessageOk").WaitFor("Start");
+
+        // Twice as wide doubles the layout; the height to spare goes above and below it.
+        window.Resize(1280, 900);
+        window.ClickAt(2 * x, 2 * y + 90);
+
+        window.Game.WaitForLog(" on Start.");
+        window.WaitFor("Go");
+    }
+
+    [Fact]
+    public void The_menu_reaches_the_sound_device_neither_silent_nor_clipped()
+    {
+        const int TwoSecondsOfStereo = 2 * 2 * SoundClip.SampleRate;
+        using var window = new RealWindow(recordSound: true);
+        window.Press("space");
+
+        float[] heard = [];
+        window.Game.WaitUntil(() => (heard = Audible(window.SoundFile)).Length > TwoSecondsOfStereo);
+
+        Assert.InRange(heard.Max(MathF.Abs), 0.05f, Mixer.Ceiling);
+
+        static float[] Audible(string file) =>
+            [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(file)).ToArray().Where(sample => MathF.Abs(sample) > 0.01f)];
     }
 
     [Fact]

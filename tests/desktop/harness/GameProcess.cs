@@ -9,7 +9,7 @@ public sealed class GameProcess : IDisposable
 {
     // Only a test that is failing waits this long, so it can be generous to a busy machine.
     private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(3);
-    private static readonly TimeSpan s_pollInterval = TimeSpan.FromMilliseconds(25);
+    private static readonly TimeSpan s_pollInterval = TimeSpan.FromMilliseconds(50);
 
     private readonly Process _process;
     private readonly Task<string> _output;
