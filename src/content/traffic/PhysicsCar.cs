@@ -10,7 +10,8 @@ namespace Turnout.Content.Traffic;
 public static class PhysicsCar
 {
     /// <summary>One for each of the town's shapes, as a <see cref="TrafficSpawn"/> takes them.</summary>
-    public static Template[] Templates { get; } = [.. CarShape.All.Select(shape => new Template(shape.Name, car => Build(car, shape)))];
+    public static Template[] Templates { get; } =
+        [.. CarShape.All.Select(shape => new Template(shape.Name, car => Build(car, shape)))];
 
     private static void Build(SceneObject car, CarShape shape)
     {
@@ -29,7 +30,8 @@ public static class PhysicsCar
         (drivetrain.autoReverse, drivetrain.gear) = (false, Array.IndexOf(drivetrain.gearRatios, 0) + 1);
 
         var paint = Material.Paint(car.App.Random.Pick(CarShape.Paints));
-        car.Add(new MeshRenderer { Mesh = TrafficCar.Piece(shape, "Body", mesh => TrafficCar.Bodywork(mesh, shape)), Material = paint });
+        var bodywork = TrafficCar.Piece(shape, "Body", mesh => TrafficCar.Bodywork(mesh, shape));
+        car.Add(new MeshRenderer { Mesh = bodywork, Material = paint });
         foreach (var wheel in axles.allWheels)
             wheel.model!.Require<MeshRenderer>().Mesh = TrafficCar.Piece(shape, "Wheel", mesh => TrafficCar.Wheel(mesh, shape));
         car.Add(new SoundController { engineThrottle = Clips.CarEngine, engineNoThrottle = Clips.CarEngine, skid = Clips.Skid });

@@ -14,7 +14,8 @@ public sealed partial record Chassis
 
     private float TyreWidth => WheelRadius * 0.7f;
 
-    private float WheelLoad(int axle) => EvenLoad * (axle == 0 ? FrontOverload : 1 - (FrontOverload - 1) / (AxlePositions.Length - 1));
+    private float WheelLoad(int axle) =>
+        EvenLoad * (axle == 0 ? FrontOverload : 1 - (FrontOverload - 1) / (AxlePositions.Length - 1));
 
     private Axle AddAxle(SceneObject vehicle, int index)
     {

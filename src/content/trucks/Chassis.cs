@@ -47,7 +47,7 @@ public sealed partial record Chassis
     /// <summary>The world's triggers know the player's vehicle by this tag.</summary>
     public string HullTag { get; init; } = "RZTrigger";
 
-    /// <summary>Puts body, hull, wheels, drivetrain and the controller on an object. Each wheel's model has an empty renderer.</summary>
+    /// <summary>Puts the running gear and its controller on an object. Each wheel's model has an empty renderer.</summary>
     public Axles Build(SceneObject vehicle, CarController controller)
     {
         const float DragCoefficient = 0.7f;
@@ -57,7 +57,8 @@ public sealed partial record Chassis
         var fitted = AxlePositions.Select((_, index) => AddAxle(vehicle, index)).ToArray();
         var axles = vehicle.Add(new Axles { frontAxle = fitted[0], rearAxle = fitted[1], otherAxles = fitted[2..] });
         axles.SetWheels();
-        vehicle.Add(new CarDynamics { frontRearBrakeBalance = 0.5f, GroundCollisionMask = Layers.Mask(Layers.Ground, Layers.Default) });
+        int ground = Layers.Mask(Layers.Ground, Layers.Default);
+        vehicle.Add(new CarDynamics { frontRearBrakeBalance = 0.5f, GroundCollisionMask = ground });
         AddDrivetrain(vehicle, Powertrains[0]);
         vehicle.Add(new AerodynamicResistance { DragArea = DragCoefficient * Width * Height });
         vehicle.Add(Tuned(controller));

@@ -11,5 +11,6 @@ internal readonly struct ColliderPair(Collider first, Collider second)
 
     public bool IsLive => Key == KeyOf(first, second);
 
-    private static long KeyOf(Collider a, Collider b) => (long)Math.Max(a.Spell, b.Spell) << 32 | (uint)Math.Min(a.Spell, b.Spell);
+    private static long KeyOf(Collider a, Collider b) =>
+        (long)Math.Max(a.Spell, b.Spell) << 32 | (uint)Math.Min(a.Spell, b.Spell);
 }

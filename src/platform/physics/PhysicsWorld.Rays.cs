@@ -54,7 +54,8 @@ public sealed partial class PhysicsWorld
         hit = default;
         if (!PrepareCast(ref direction, mask) || !Solver.DynamicTree.SweepCastCapsule(
             radius, MathF.Max(height / 2 - radius, 0), JQuaternion.Identity, centre, direction, length, _isInMask,
-            static found => found.Normal != JVector.Zero, out var shape, out _, out var point, out var normal, out float distance))
+            static found => found.Normal != JVector.Zero,
+            out var shape, out _, out var point, out var normal, out float distance))
         {
             return false;
         }

@@ -120,8 +120,9 @@ public sealed class PhysicsTrafficTests : IDisposable
     [Fact]
     public void A_full_spawner_sends_the_next_car_as_soon_as_one_has_had_its_time()
     {
+        var start = _lane[0].Transform;
         _game.Stage(scene => scene.Add("Spawner").Add(
-            new TrafficSpawn { Vehicles = PhysicsCar.Templates, SpawnPoint = _lane[0].Transform, MaxVehicles = 2, MaxLifeTime = 50 }));
+            new TrafficSpawn { Vehicles = PhysicsCar.Templates, SpawnPoint = start, MaxVehicles = 2, MaxLifeTime = 50 }));
         List<TrafficLogic> Cars() => _game.App.Scenes.FindAll<TrafficLogic>();
 
         _game.RunUntil(() => Cars().Count == 1, seconds: 21);
@@ -139,7 +140,10 @@ public sealed class PhysicsTrafficTests : IDisposable
         for (float z = 0; z < Straight; z += 20)
             yield return Point(new(0, 0, z), Vector3.Forward, 40);
         for (float angle = 0; angle < 180; angle += 15)
-            yield return Point(new Vector3(Radius, 0, Straight) + Rotations.Yaw(angle) * new Vector3(-Radius, 0, 0), Rotations.Yaw(angle) * Vector3.Forward, 25);
+        {
+            var turn = Rotations.Yaw(angle);
+            yield return Point(new Vector3(Radius, 0, Straight) - turn * Vector3.Right * Radius, turn * Vector3.Forward, 25);
+        }
 
         TrafficWaypoint Point(Vector3 at, Vector3 heading, float limit)
         {
@@ -149,6 +153,6 @@ public sealed class PhysicsTrafficTests : IDisposable
         }
     }
 
-    private TrafficLogic CarAt(int point, int shape = 0) =>
-        PhysicsCar.Templates[shape].Instantiate(_lane[point].Transform.Position, _lane[point].Transform.Rotation).Require<TrafficLogic>();
+    private TrafficLogic CarAt(int point, int shape = 0) => PhysicsCar.Templates[shape]
+        .Instantiate(_lane[point].Transform.Position, _lane[point].Transform.Rotation).Require<TrafficLogic>();
 }

@@ -4,5 +4,7 @@ namespace Turnout.Game.Vehicles;
 public sealed class AxisCarController : BuiltInCarController
 {
     protected override (float Throttle, float Brake, float Steering) ReadDevice() =>
-        (Maths.Clamp01(App.Input.Axis("ThrottleAxis")), Maths.Clamp01(App.Input.Axis("BrakeAxis")), App.Input.Axis("SteeringAxis"));
+        (Pedal("ThrottleAxis"), Pedal("BrakeAxis"), App.Input.Axis("SteeringAxis"));
+
+    private float Pedal(string axis) => Maths.Clamp01(App.Input.Axis(axis));
 }

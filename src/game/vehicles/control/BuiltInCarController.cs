@@ -1,6 +1,6 @@
 namespace Turnout.Game.Vehicles;
 
-/// <summary>Drives straight from a device, for a vehicle that has no controller of its own. The gearbox is left to itself.</summary>
+/// <summary>Drives straight from a device, for a vehicle that has no controller of its own.</summary>
 public abstract class BuiltInCarController : CarController
 {
     protected abstract (float Throttle, float Brake, float Steering) ReadDevice();
@@ -17,7 +17,7 @@ public abstract class BuiltInCarController : CarController
     /// <summary>Where the first finger is, from -1 to 1 across and up the screen.</summary>
     protected Vector2? Finger()
     {
-        var screen = App.Graphics.ScreenSize;
-        return App.Input.Touches is [var touch, ..] ? touch.Position / new Vector2(screen.Width, screen.Height) * 2 - Vector2.One : null;
+        var screen = new Vector2(App.Graphics.ScreenSize.Width, App.Graphics.ScreenSize.Height);
+        return App.Input.Touches is [var touch, ..] ? touch.Position / screen * 2 - Vector2.One : null;
     }
 }

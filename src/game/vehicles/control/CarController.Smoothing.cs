@@ -51,7 +51,8 @@ public abstract partial class CarController
         steering = Maths.MoveTowards(steering, steerInput, Step * urgency / time);
     }
 
-    private void smoothThrottle() => throttle = Pedal(throttle, IsThrottleCut ? 0 : throttleInput, throttleTime, throttleReleaseTime);
+    private void smoothThrottle() =>
+        throttle = Pedal(throttle, IsThrottleCut ? 0 : throttleInput, throttleTime, throttleReleaseTime);
 
     private void smoothBrakes() => brake = Pedal(brake, brakeInput, brakesTime, brakesReleaseTime);
 

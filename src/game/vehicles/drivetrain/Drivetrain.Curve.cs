@@ -53,7 +53,8 @@ public sealed partial class Drivetrain
         shiftUpRPM = candidate < maxRPM ? candidate : maxRPM - ShiftMargin;
     }
 
-    public float CalcEngineTorque(float factor, float RPM) => (engineTorqueFromFile ? TableTorque(RPM) : CurveTorque(RPM)) * factor;
+    public float CalcEngineTorque(float factor, float RPM) =>
+        (engineTorqueFromFile ? TableTorque(RPM) : CurveTorque(RPM)) * factor;
 
     /// <param name="total">Takes the engine's own friction off.</param>
     public float CalcEnginePower(float RPM, bool total, float factor)

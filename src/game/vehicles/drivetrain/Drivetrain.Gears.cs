@@ -55,7 +55,7 @@ public sealed partial class Drivetrain
         FindNeutral();
     }
 
-    /// <summary>Asks for a gear by its place in <see cref="gearRatios"/>. Without the automatic clutch the pedal must be down.</summary>
+    /// <summary>Asks for a gear by its place among the ratios. Without the automatic clutch the pedal must be down.</summary>
     public void Shift(int target)
     {
         if (target < 0 || target >= gearRatios.Length || changingGear || (!autoClutch && clutch.GetClutchPosition() != 0))
@@ -81,7 +81,8 @@ public sealed partial class Drivetrain
         }
 
         App.Log.Error(
-            $"Vantrel: Neutral gear (a gear with value 0) is missing in gearRatios array. Neutral gear is mandatory ({Owner.Name})");
+            "Vantrel: Neutral gear (a gear with value 0) is missing in gearRatios array. Neutral gear is mandatory ("
+            + Owner.Name + ")");
     }
 
     private void DoGearShifting()

@@ -2,7 +2,7 @@ using Turnout.Platform.Physics;
 
 namespace Turnout.Game.Vehicles;
 
-/// <summary>Makes a body and its wheels one vehicle: it fits the wheels out, then shares the load and the roll among them.</summary>
+/// <summary>Makes a body and its wheels one vehicle: it fits the wheels out and shares load and roll among them.</summary>
 public sealed partial class CarDynamics : Behaviour
 {
     /// <summary>The rate at which the model was tuned, against the one at which it runs.</summary>
@@ -114,7 +114,7 @@ public sealed partial class CarDynamics : Behaviour
         {
             string place = axle == axles.frontAxle ? "front" : axle == axles.rearAxle ? "rear" : "other";
             if (TireParameters.Of(axle.tires) is null)
-                App.Log.Warning($"Vantrel: tire type {axle.tires} of the {place} axle not found. Using default data ({Owner.Name})");
+                App.Log.Warning($"Vantrel: tire type {axle.tires} of the {place} axle is unknown ({Owner.Name})");
             foreach (var wheel in axle.wheels)
                 wheel.LoadTiresData(axle.tires);
         }

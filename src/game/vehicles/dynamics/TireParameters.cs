@@ -45,7 +45,8 @@ public static class TireParameters
     public static readonly float[] aTruckRear = aTruckFront, bTruckRear = bTruckFront;
 
     /// <summary>A new copy of what a wheel has before it is given a kind of tyre.</summary>
-    public static (float[] a, float[] b, float[] c) Unfitted() => (A((1, -40), (10, -0.06f)), B((1, -80)), [.. cCompetitionFront]);
+    public static (float[] a, float[] b, float[] c) Unfitted() =>
+        (A((1, -40), (10, -0.06f)), B((1, -80)), [.. cCompetitionFront]);
 
     public static (float[] a, float[] b, float[] c)? Of(CarDynamics.Tires kind) => kind switch
     {

@@ -159,8 +159,8 @@ public sealed partial class Wheel : Behaviour
         CalcForces(normalForce);
 
         roadTorqueImpulse = Fx * radiusLoaded * Step;
-        float totalFrictionTorqueImpulse = totalFrictionTorque * Step;
-        float braking = Maths.Clamp(totalRotationalInertia * angularVelocity, -totalFrictionTorqueImpulse, totalFrictionTorqueImpulse);
+        float frictionImpulse = totalFrictionTorque * Step;
+        float braking = Maths.Clamp(totalRotationalInertia * angularVelocity, -frictionImpulse, frictionImpulse);
         wheelImpulse = drivetrain is { IsInDrive: true } ? -(braking + roadTorqueImpulse) : 0;
         return forwardNormal * Fx + rightNormal * Fy;
     }

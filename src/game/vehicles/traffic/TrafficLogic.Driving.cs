@@ -143,7 +143,8 @@ public sealed partial class TrafficLogic
         var (own, theirs, speed) = (Transform.Forward, obstacle.Transform.Forward, obstacle.Velocity.Length());
         float closing = (own * MetresASecond - theirs * speed).Length() - (own.AngleTo(theirs) < 90 ? speed : 0);
         float seconds = GetTimeToImpact(closing, gap);
-        SetPedals(MathF.Min(Maths.Clamp01(seconds - ThrottleOffAt), _control.motorInput), Maths.Lerp(1, 0, seconds - FullBrakeAt));
+        float motor = MathF.Min(Maths.Clamp01(seconds - ThrottleOffAt), _control.motorInput);
+        SetPedals(motor, Maths.Lerp(1, 0, seconds - FullBrakeAt));
     }
 
     private bool WinsDeadlockWith(Body? obstacle)

@@ -72,7 +72,8 @@ public sealed partial class TrafficLogic : CarController
         // One frame with both pedals up tells an automatic gearbox that the car has stopped.
         bool isNewPress = (_control.brakeInput > 0 && _lastControl.brakeInput == 0)
             || (_control.motorInput > 0 && _lastControl.motorInput == 0);
-        (throttleInput, brakeInput) = drivetrain.velo <= Standing && isNewPress ? (0, 0) : (_control.motorInput, _control.brakeInput);
+        (throttleInput, brakeInput) =
+            drivetrain.velo <= Standing && isNewPress ? (0, 0) : (_control.motorInput, _control.brakeInput);
         (_lastControl.motorInput, _lastControl.brakeInput) = (_control.motorInput, _control.brakeInput);
     }
 
