@@ -5,8 +5,10 @@ using Turnout.Platform.UI;
 
 namespace Turnout.Content.Menu;
 
-/// <summary>An entry of a garage list. Under the name that the page gives it, it shows what the thing is and costs.</summary>
-internal sealed class EntryCard(Sprite picture, Label price) : Behaviour
+/// <summary>
+/// An entry of a garage list. Under the name that the page gives it, it shows its price and the fires it takes.
+/// </summary>
+internal sealed class EntryCard(Sprite picture, Label price, Label fires) : Behaviour
 {
     public const float Width = 184;
 
@@ -17,9 +19,12 @@ internal sealed class EntryCard(Sprite picture, Label price) : Behaviour
         entry.Add(new Sprite { Size = new(Width, 120), Color = Theme.Night.WithAlpha(0.92f), Radius = Theme.CardRadius });
         entry.AddText("Name", At.TopRow(60, 24, 12), "", TextStyle.Strong.Centered);
         entry.Add(new Tag());
+        var unlock = entry.AddGroup("Unlock", At.TopRight(12, 12, 48, 20));
+        unlock.AddIcon("Flame", At.Right(0, 0, 16, 16), Theme.Accent);
         entry.Add(new EntryCard(
             entry.AddIcon(icon, At.Top(0, 16, 36, 36)),
-            entry.AddText("Price", At.TopRow(86, 20, 12), "", TextStyle.Strong.Centered.Sized(14))));
+            entry.AddText("Price", At.TopRow(86, 20, 12), "", TextStyle.Strong.Centered.Sized(14)),
+            unlock.AddText("Fires", At.Fill(0, 0, 18, 0), "", TextStyle.Strong.Right.Sized(14).In(Theme.Muted))));
     });
 
     protected override void OnFirstFrame()
@@ -45,6 +50,8 @@ internal sealed class EntryCard(Sprite picture, Label price) : Behaviour
         var water =
             item is VehicleProperties vehicle ? $"[{Markup.Code(Theme.Water)}]  {Wording.Real(vehicle.WaterCapacity)} L[-]" : "";
         price.Text = (item.Owned ? "Owned" : item.Price < 0 ? "Not for sale" : Wording.Money(item.Price)) + water;
+        fires.Text = $"{item.UnlockValue}";
+        fires.Owner.Parent!.Active = !item.Owned && item.UnlockValue > 0;
         price.Color = item.Owned ? Theme.Good : Theme.Gold;
     }
 }

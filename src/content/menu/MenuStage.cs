@@ -84,7 +84,9 @@ internal sealed record MenuStage(SceneObject Pages, MenuViews Views, DepotConfig
         var locked = sheet.Locked = page.AddCard("Locked", At.BottomRight(Margin, Margin + 136, Width, 56), Theme.ButtonRadius);
         locked.AddBorder(Theme.Accent);
         locked.AddIcon("Padlock", At.Left(16, 0, 24, 24), Theme.Accent);
-        locked.Add(new WidgetHelper { Widgets = [locked.AddText("LockReason", At.Fill(52, 0, 16, 0), "", TextStyle.Strong)] });
+        locked.AddText("Caption", At.Fill(52, 8, 16, 32), "NOT YET", TextStyle.Caption.In(Theme.Accent));
+        var reason = locked.AddText("LockReason", At.Fill(52, 24, 16, 8), "", TextStyle.Strong);
+        locked.Add(new WidgetHelper { Widgets = [reason] });
         return Bind(page, sheet);
     }
 

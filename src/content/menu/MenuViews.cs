@@ -30,7 +30,7 @@ public sealed class MenuViews
     {
         _scene = scene;
         Camera = scene.Add("Camera", Home.Position, Home.Angles)
-            .Add(new Camera { FieldOfView = FieldOfView, ShadowDistance = 60 });
+            .Add(new Camera { FieldOfView = FieldOfView, ShadowDistance = 45 });
         ToGarage = Flight("Garage", 1.6f, Home, BeforeTruck, Garage);
         ToWheels = Flight("Wheels", 1.1f, Garage, (new(-6.6f, 2.2f, -7.2f), new(1.5f, -33, 0)));
         ToAccessories = Flight("Accessories", 0.9f, Garage, (new(-2.8f, 4.1f, -4.6f), new(13, -64, 0)));
