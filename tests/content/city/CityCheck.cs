@@ -14,7 +14,8 @@ public sealed class CityCheck
     private const float TruckRadius = 1.45f;
     private const float TruckHeight = 3.6f;
 
-    private static readonly AssetId[] Services = [AssetId.Hydrant, AssetId.CarWash, AssetId.FuelForecourt, AssetId.TollGate, AssetId.Depot];
+    private static readonly AssetId[] Services =
+        [AssetId.Hydrant, AssetId.CarWash, AssetId.FuelForecourt, AssetId.TollGate, AssetId.Depot];
 
     private readonly List<string> _faults = [];
 
@@ -22,7 +23,8 @@ public sealed class CityCheck
     public void The_committed_files_are_what_the_plan_gives()
     {
         foreach (var (path, text) in CityFiles.Write())
-            Assert.True(text == File.ReadAllText(Path.Combine(AppContext.BaseDirectory, path)), $"Run `workbench city`: {path} is stale.");
+            Assert.True(text == File.ReadAllText(Path.Combine(AppContext.BaseDirectory, path)),
+                $"Run `workbench city`: {path} is stale.");
     }
 
     [Fact]
@@ -38,7 +40,8 @@ public sealed class CityCheck
             var entries = cell.GetAllTrafficEntries([]).Select(road => road.waypoint!).ToList();
             Expect(Reach(entries, Successors).SetEquals(points), cell, "a lane point cannot be reached");
             Expect(points.TrueForAll(point => Reach([point], Successors).Overlaps(exits)), cell, "a lane leads nowhere");
-            Expect(points.TrueForAll(point => !Reach(Priorities(point), Priorities).Contains(point)), cell, "cars wait in a circle");
+            Expect(points.TrueForAll(point => !Reach(Priorities(point), Priorities).Contains(point)), cell,
+                "cars wait in a circle");
 
             CheckLanes(game, cell, points);
             CheckClosed(game, cell);
@@ -53,7 +56,8 @@ public sealed class CityCheck
     {
         using var town = new WholeTown();
         var points = town.World.Owner.GetAllInChildren<TrafficWaypoint>();
-        var predecessors = points.SelectMany(point => Successors(point), (point, next) => (point, next)).ToLookup(leg => leg.next, leg => leg.point);
+        var predecessors = points.SelectMany(point => Successors(point), (point, next) => (point, next))
+            .ToLookup(leg => leg.next, leg => leg.point);
         var reached = Reach([town.Station.TrafficSouthExits[0]!], Successors);
         var leadingBack = Reach([town.Station.TrafficNorthEntries[0]!], point => predecessors[point]);
 
@@ -85,9 +89,11 @@ public sealed class CityCheck
         foreach (var (number, entry) in catalogue.Select(fire => (fire.Key, (List<object?>)fire.Value!)))
         {
             var cell = town.Cells[CellGrid.Parse((string)entry[0]!)];
-            Expect(cell.Destinations[0].Asset is RZFire site && $"{site.Number}" == number && site.Lods.Length == (long)entry[3]! + 1,
+            Expect(cell.Destinations[0].Asset is RZFire site && $"{site.Number}" == number
+                && site.Lods.Length == (long)entry[3]! + 1,
                 cell, $"fire {number} has no site");
-            var route = town.World.FindRouteToCell(cell.X, cell.Y, RZDirection.Any, start, RZDestinationType.RZDestination1, false);
+            var route =
+                town.World.FindRouteToCell(cell.X, cell.Y, RZDirection.Any, start, RZDestinationType.RZDestination1, false);
             Expect(route is { path.Count: > 0 }, cell, "no route from the station");
         }
 
@@ -97,7 +103,8 @@ public sealed class CityCheck
             foreach (var id in placed.Except(Services))
                 Expect(town.World.Asset2Template.ContainsKey((int)id), cell, $"no template for {id}");
             if (!placed.Contains(AssetId.FuelForecourt))
-                Expect(cell.EnableDestinations == cell.Destinations[0].Asset is not null, cell, "its destination slot is not bound");
+                Expect(cell.EnableDestinations == cell.Destinations[0].Asset is not null, cell,
+                    "its destination slot is not bound");
         }
 
         AssertSound();
@@ -114,12 +121,14 @@ public sealed class CityCheck
         using var town = new WholeTown();
         bool HasHydrant(RZCell cell) => cell.Record!.assets.Exists(asset => asset.templateid == (int)AssetId.Hydrant);
         foreach (var cell in town.Cells.Values)
-            Expect(HasHydrant(cell) || Sides.All.ToArray().Any(side => town.Beyond(cell, side) is { } next && HasHydrant(next)), cell, "no water");
+            Expect(HasHydrant(cell) || Sides.All.ToArray().Any(side => town.Beyond(cell, side) is { } next && HasHydrant(next)),
+                cell, "no water");
 
         var fires = town.World.Owner.GetAllInChildren<RZFire>().SelectMany(Triggers).ToList();
         foreach (var service in Services.SelectMany(town.Placed))
         {
-            bool Near(Bounds one, Bounds other) => Bounds.Around(one.Center, one.Size + other.Size + new Vector3(2 * LongestTruck)).Contains(other.Center);
+            bool Near(Bounds one, Bounds other) =>
+                Bounds.Around(one.Center, one.Size + other.Size + new Vector3(2 * LongestTruck)).Contains(other.Center);
             Expect(!Triggers(service).Any(own => fires.Exists(fire => Near(own, fire))), service.Owner.GetInParent<RZCell>()!,
                 $"{(AssetId)service.TemplateId} is too near to a fire");
         }
@@ -127,7 +136,8 @@ public sealed class CityCheck
         AssertSound();
     }
 
-    private static IEnumerable<TrafficWaypoint> Successors(TrafficWaypoint point) => (point.Destinations ?? []).OfType<TrafficWaypoint>();
+    private static IEnumerable<TrafficWaypoint> Successors(TrafficWaypoint point) =>
+        (point.Destinations ?? []).OfType<TrafficWaypoint>();
 
     private static IEnumerable<TrafficWaypoint> Priorities(TrafficWaypoint point) =>
         (point.AdditionalPriorities ?? []).OfType<TrafficWaypoint>();
@@ -136,7 +146,8 @@ public sealed class CityCheck
         .Where(box => box.IsTrigger)
         .Select(box => Bounds.Around(box.Center, box.Size).Transformed(box.Transform.Matrix));
 
-    private static HashSet<TrafficWaypoint> Reach(IEnumerable<TrafficWaypoint> from, Func<TrafficWaypoint, IEnumerable<TrafficWaypoint>> next)
+    private static HashSet<TrafficWaypoint> Reach(
+        IEnumerable<TrafficWaypoint> from, Func<TrafficWaypoint, IEnumerable<TrafficWaypoint>> next)
     {
         var open = new Stack<TrafficWaypoint>(from);
         var reached = open.ToHashSet();
@@ -157,12 +168,15 @@ public sealed class CityCheck
         foreach (var point in points)
         {
             var from = point.Transform.Position;
-            Expect(Ground(game, from, 0.7f, out var ground) && ground.Distance > 0.3f && ground.Collider.Owner.IsWithin(cell.Owner),
+            Expect(Ground(game, from, 0.7f, out var ground) && ground.Distance > 0.3f
+                && ground.Collider.Owner.IsWithin(cell.Owner),
                 cell, $"the lane point at {point.Transform.LocalPosition} is not over the cell's ground");
             foreach (var way in Successors(point).Select(next => next.Transform.Position - from))
             {
-                Expect(way.Length() >= 3 && way.AngleTo(point.Transform.Forward) < 35, cell, $"a kink after {point.Transform.LocalPosition}");
-                bool blocked = game.App.Physics.CastCapsule(from + Vector3.Up * (TruckHeight / 2 - 0.3f), TruckRadius, TruckHeight,
+                Expect(way.Length() >= 3 && way.AngleTo(point.Transform.Forward) < 35, cell,
+                    $"a kink after {point.Transform.LocalPosition}");
+                var truck = from + Vector3.Up * (TruckHeight / 2 - 0.3f);
+                bool blocked = game.App.Physics.CastCapsule(truck, TruckRadius, TruckHeight,
                     way.Normalized(), way.Length(), out var hit, Layers.Mask(Layers.Default));
                 Expect(!blocked || hit.Collider.Owner.GetInParent<RZAsset>()?.TemplateId == (int)AssetId.TollGate,
                     cell, $"{hit.Collider?.Owner.Name} blocks the lane after {point.Transform.LocalPosition}");
@@ -177,7 +191,8 @@ public sealed class CityCheck
             for (float along = -52; along <= 52; along += 2)
             {
                 var outside = side.Outward() * 56 + side.ToTheRight().Outward() * along + Vector3.Up;
-                Expect(game.App.Physics.CastRay(outside, -side.Outward(), 4, out _, solidOnly: true), cell, $"open to the {side}");
+                Expect(game.App.Physics.CastRay(outside, -side.Outward(), 4, out _, solidOnly: true), cell,
+                    $"open to the {side}");
             }
         }
     }
@@ -188,7 +203,8 @@ public sealed class CityCheck
         var entries = neighbour.EntryLanes(side.Opposite()).OfType<TrafficWaypoint>().ToList();
         Expect(exits.Count == entries.Count, cell, $"the lanes to the {side} do not match");
         foreach (var (exit, entry) in exits.Zip(entries))
-            Expect((entry.Transform.Position - exit.Transform.Position).Flat().AngleTo(side.Outward()) < 8, cell, $"a jog to the {side}");
+            Expect((entry.Transform.Position - exit.Transform.Position).Flat().AngleTo(side.Outward()) < 8,
+                cell, $"a jog to the {side}");
     }
 
     // No route turns round, so a street that leads only to a dead end or off the map would leave the driver without one.

@@ -28,12 +28,14 @@ public sealed class CityDriveTests
         var design = CityWorld.Designs.First(design => design.Layout.Name == layout);
         var cell = game.Stage(scene => design.Template.Instantiate(scene.Add("Yard"))).Require<RZCell>();
         var entry = cell.EntryLanes(design.SideOf(design.Layout.Arms[from]))[lane]!;
-        var lanePoints = cell.ExitLanes(design.SideOf(design.Layout.Arms[to])).Select(exit => TrafficWaypoint.FindPath(entry, exit));
+        var lanePoints = cell.ExitLanes(design.SideOf(design.Layout.Arms[to]))
+            .Select(exit => TrafficWaypoint.FindPath(entry, exit));
         var way = new Queue<Vector3>(lanePoints.First(path => path is not null)!.Select(point => point.Transform.Position));
 
         var keys = new TestTrack.KeyDriver { Throttle = true, Limit = ShownSpeed };
         var start = entry.Transform.PointToWorld(new Vector3(0, -0.3f, 3));
-        var truck = game.Stage(scene => TestTrack.AddTruck(scene.Add("Truck", start, entry.Transform.Angles), Chassis.Airport, keys));
+        var truck =
+            game.Stage(scene => TestTrack.AddTruck(scene.Add("Truck", start, entry.Transform.Angles), Chassis.Airport, keys));
         var bumps = truck.Add(new Bumps());
 
         game.RunUntil(() =>
@@ -44,7 +46,7 @@ public sealed class CityDriveTests
                 return true;
 
             float wanted = 1.3f * truck.Transform.PointToLocal(goal).Heading() / Chassis.Airport.Lock;
-            keys.Steer = wanted > keys.steerInput + 0.05f && wanted > 0 ? 1 : wanted < keys.steerInput - 0.05f && wanted < 0 ? -1 : 0;
+            keys.Steer = MathF.Sign(wanted) * (wanted - keys.steerInput) > 0.05f ? MathF.Sign(wanted) : 0;
             return false;
         }, seconds: 45);
 

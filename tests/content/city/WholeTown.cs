@@ -34,7 +34,8 @@ internal sealed class WholeTown : IDisposable
     public RZCell? Beyond(RZCell cell, RZDirection side) =>
         cell.IsExit(side) ? Cells.GetValueOrDefault(side.Beyond(cell.X, cell.Y)) : null;
 
-    public IEnumerable<RZAsset> Placed(AssetId id) => Cells.Values.SelectMany(cell => cell.Assets).Where(asset => asset.TemplateId == (int)id);
+    public IEnumerable<RZAsset> Placed(AssetId id) =>
+        Cells.Values.SelectMany(cell => cell.Assets).Where(asset => asset.TemplateId == (int)id);
 
     public void Dispose() => Game.Dispose();
 }

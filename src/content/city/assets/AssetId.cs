@@ -1,6 +1,8 @@
 namespace Turnout.Content.City;
 
-/// <summary>The template ids by which the map names what it places. The numbers are in the map files, so they never change.</summary>
+/// <summary>
+/// The template ids by which the map names what it places. The numbers are in the map files, so they never change.
+/// </summary>
 public enum AssetId
 {
     DepotMarker = 1,

@@ -19,14 +19,16 @@ public static class StreetAssets
     {
         root.Layer = Layers.IgnoreRays;
         root.Add(new RZEffectTrigger { Type = RZAssetType.Misc });
-        root.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 3, Size = new Vector3(2 * RoadProfile.Street.Frontage, 8, 1) });
+        var gateway = new Vector3(2 * RoadProfile.Street.Frontage, 8, 1);
+        root.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 3, Size = gateway });
     }
 
     /// <summary>A name plate on a post that reads from both sides.</summary>
     public static void Sign(SceneObject root)
     {
         var blank = Material.Paint(Palette.Navy);
-        root.Add(new RZText { Type = RZAssetType.Misc, BaseMaterial = new Material { Shading = Shading.Unlit, Color = Color.Grey(0.9f) } });
+        var lettered = new Material { Shading = Shading.Unlit, Color = Color.Grey(0.9f) };
+        root.Add(new RZText { Type = RZAssetType.Misc, BaseMaterial = lettered });
         root.Add(new MeshRenderer { Mesh = Shared(SignFaces), Material = blank, CastsShadows = false });
         root.AddChild("Post").Add(new MeshRenderer { Mesh = Shared(SignPost) });
     }
@@ -50,7 +52,8 @@ public static class StreetAssets
         var tree = root.AddChild("Tree", new Vector3(0, 0, 8));
         tree.Add(new MeshRenderer { Mesh = Shared(TallFir) });
         tree.AddSolid(new Vector3(-2, 0, -2), new Vector3(2, 6, 2));
-        Material[] colours = [.. new[] { Palette.Amber, Palette.BeaconBlue, Palette.TailLamp }.Select(color => new Material { Color = color })];
+        Material[] colours =
+            [.. new[] { Palette.Amber, Palette.BeaconBlue, Palette.TailLamp }.Select(color => new Material { Color = color })];
         var baubles = tree.AddChild("Baubles").Add(new MeshRenderer { Mesh = Shared(Baubles), Material = colours[0] });
         root.Add(new RZXmasTree { Type = RZAssetType.Tree, LightsRenderer = baubles, Mats = colours });
     }
@@ -71,7 +74,8 @@ public static class StreetAssets
     private static void SignFaces(MeshBuilder mesh) => mesh.At(0, SignHeight, 0).Around(2, face =>
     {
         var (x, y, z) = (SignSize.X / 2, SignSize.Y / 2, -0.06f);
-        face.Quad(new Finish(Color.White, Surface.Paint), new(-x, -y, z), new(-x, y, z), new(x, y, z), new(x, -y, z), Vector2.Zero, Vector2.One);
+        face.Quad(new Finish(Color.White, Surface.Paint), new(-x, -y, z), new(-x, y, z), new(x, y, z),
+            new(x, -y, z), Vector2.Zero, Vector2.One);
     });
 
     private static void SignPost(MeshBuilder mesh)
@@ -90,7 +94,8 @@ public static class StreetAssets
     private static void TallFir(MeshBuilder mesh)
     {
         for (int tier = 0; tier < 5; tier++)
-            mesh.Faceted.Lathe(new Finish(Palette.Fir, Surface.Foliage), 9, (0, 1 + 2.2f * tier), (4.6f - 0.8f * tier, 1 + 2.2f * tier), (0, 5 + 2 * tier));
+            mesh.Faceted.Lathe(new Finish(Palette.Fir, Surface.Foliage), 9, (0, 1 + 2.2f * tier),
+                (4.6f - 0.8f * tier, 1 + 2.2f * tier), (0, 5 + 2 * tier));
         mesh.Cylinder(Palette.Bark, Vector3.Up * 0.5f, radius: 0.5f, length: 1, sides: 6);
     }
 
@@ -98,7 +103,8 @@ public static class StreetAssets
     {
         var glow = new Finish(Color.White, Surface.Glow);
         for (int tier = 0; tier < 5; tier++)
-            mesh.Turned(25 * tier).Around(9 - tier, ring => ring.Sphere(glow, new Vector3(0, 1.1f + 2.2f * tier, 4.6f - 0.8f * tier), 0.3f, sides: 4));
+            mesh.Turned(25 * tier).Around(9 - tier, ring =>
+                ring.Sphere(glow, new Vector3(0, 1.1f + 2.2f * tier, 4.6f - 0.8f * tier), 0.3f, sides: 4));
         mesh.Sphere(glow, Vector3.Up * 13.2f, 0.55f, sides: 6);
     }
 }

@@ -14,14 +14,16 @@ public sealed record CellDesign(District District, int LayoutIndex, int Quarters
     /// <summary>Reads as district, layout and orientation: 2061 is district 2, layout 6, turned once.</summary>
     public int TemplateId => ((int)District + 1) * 1000 + LayoutIndex * 10 + Quarters;
 
-    public Template Template => Lazily.Make(this, () => new Template($"{District} {Layout} {Yaw}", root => CellKit.Build(this, root)));
+    public Template Template =>
+        Lazily.Make(this, () => new Template($"{District} {Layout} {Yaw}", root => CellKit.Build(this, root)));
 
     /// <summary>The plots that the template builds on, each with its variant in the district's catalogue.</summary>
     public IEnumerable<(Spot Spot, int Variant)> Fronts => Deal(Layout.Plots.Except(Layout.OpenLots), Plots.FrontCount(District));
 
     public IEnumerable<(Spot Spot, int Variant)> Backs => Deal(Layout.BackPlots, Plots.BackCount(District));
 
-    public IEnumerable<CellDesign> AllOrientations => Enumerable.Range(0, 4).Select(quarters => this with { Quarters = quarters });
+    public IEnumerable<CellDesign> AllOrientations =>
+        Enumerable.Range(0, 4).Select(quarters => this with { Quarters = quarters });
 
     public RZDirection SideOf(Arm arm) => Arm.SideAt(arm.Yaw + Yaw);
 

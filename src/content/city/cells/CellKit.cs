@@ -4,7 +4,9 @@ using Turnout.Platform.Physics;
 
 namespace Turnout.Content.City;
 
-/// <summary>Puts one cell together from its design. The cell's root never turns, so the layout stands in a frame that does.</summary>
+/// <summary>
+/// Puts one cell together from its design. The cell's root never turns, so the layout stands in a frame that does.
+/// </summary>
 public sealed class CellKit
 {
     // Above the asphalt, because cars are set down on lane points and look for the ground below them.

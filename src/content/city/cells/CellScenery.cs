@@ -23,7 +23,7 @@ public static class CellScenery
         layout.AddStructureColliders(ground, obstacles);
         foreach (var post in street.Posts)
             obstacles.AddSolid(post);
-        foreach (var boundary in layout.Boundaries)
+        foreach (var boundary in street.Boundaries)
             obstacles.AddBarrier(boundary, Streetscape.BoundaryThickness, BarrierHeight);
 
         foreach (var (spot, variant) in design.Fronts)

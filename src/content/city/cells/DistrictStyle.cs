@@ -38,7 +38,7 @@ public sealed record DistrictStyle
 
     private static readonly DistrictStyle Industry = new()
     {
-        Land = new Finish(Color.Lerp(Palette.Grass, Palette.Gravel, 0.55f), Surface.Grass),
+        Land = Gravel with { Color = Color.Lerp(Palette.Concrete, Palette.Gravel, 0.4f).Shaded(0.9f) },
         Verge = Concrete.Shaded(0.9f),
         Footway = Concrete,
         Shoulder = Concrete with { Color = Color.Lerp(Palette.Asphalt, Palette.Concrete, 0.3f) },
@@ -70,8 +70,7 @@ public sealed record DistrictStyle
         Verge = Snow,
         Footway = Snow.Shaded(0.9f),
         Shoulder = new Finish(Color.Lerp(Palette.Asphalt, Palette.Snow, 0.5f), Surface.Snow),
-        Boundary = Snow,
-        StreetTree = Nature.SnowyFir,
+        Boundary = new Finish(Palette.Rock, Surface.Stone),
         Trees = [Nature.SnowyFir],
         Wooded = 0.75f,
         Parked = 0.08f,
@@ -83,7 +82,7 @@ public sealed record DistrictStyle
     public bool IsRural { get; private init; }
     public Finish Land { get; private init; } = Grass;
 
-    /// <summary>What is planted: lots without a building, the middle of a roundabout.</summary>
+    /// <summary>The middle of a roundabout.</summary>
     public Finish Green { get; private init; } = Grass;
 
     public Finish Kerbstone { get; private init; } = new(Palette.Pavement.Shaded(1.1f), Surface.Concrete);

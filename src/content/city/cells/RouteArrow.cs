@@ -3,7 +3,9 @@ using Turnout.Platform.Graphics;
 
 namespace Turnout.Content.City;
 
-/// <summary>The guidance through a junction: chevrons on the road along the way to take, and a sign that floats over it.</summary>
+/// <summary>
+/// The guidance through a junction: chevrons on the road along the way to take, and a sign that floats over it.
+/// </summary>
 public static class RouteArrow
 {
     // The cell hangs a common arrow this high over its centre.
@@ -18,7 +20,8 @@ public static class RouteArrow
         [(-0.45f, -1.5f), (-0.45f, 0.2f), (-1.2f, 0.2f), (0, 1.6f), (1.2f, 0.2f), (0.45f, 0.2f), (0.45f, -1.5f)];
 
     /// <summary>Left, right and straight on, for a street junction entered along +z.</summary>
-    public static Template[] Common { get; } = [CommonFor(Manoeuvre.Left), CommonFor(Manoeuvre.Right), CommonFor(Manoeuvre.Straight)];
+    public static Template[] Common { get; } =
+        [CommonFor(Manoeuvre.Left), CommonFor(Manoeuvre.Right), CommonFor(Manoeuvre.Straight)];
 
     /// <summary>Adds a hidden arrow.</summary>
     /// <param name="key">Names the way, so that all cells share its mesh.</param>
@@ -33,7 +36,8 @@ public static class RouteArrow
     private static Template CommonFor(Manoeuvre manoeuvre) => new($"{manoeuvre} arrow", arrow => Dress(arrow, manoeuvre, () =>
     {
         var arms = Layouts.Crossing.Arms;
-        return Layouts.Crossing.Route(arms[0], arms.First(exit => arms[0].ManoeuvreTo(exit) == manoeuvre)).Shifted(0, -CommonHeight);
+        return Layouts.Crossing.Route(arms[0], arms.First(exit => arms[0].ManoeuvreTo(exit) == manoeuvre))
+            .Shifted(0, -CommonHeight);
     }));
 
     private static void Dress(SceneObject arrow, object key, Func<Course> way) => arrow.Add(new BuiltOnWake(owner => owner.Add(

@@ -35,7 +35,7 @@ public sealed class Streetscape
         Standing = MeshBuilder.Build(mesh =>
         {
             layout.DrawStructures(mesh, _style);
-            foreach (var boundary in layout.Boundaries)
+            foreach (var boundary in Boundaries)
                 boundary.Wall(mesh, _style.Boundary, BoundaryThickness, 0, BoundaryHeight);
             DrawFurniture(mesh);
             DrawWoodland(mesh);
@@ -46,6 +46,11 @@ public sealed class Streetscape
     public Mesh Ground { get; }
 
     public Mesh Standing { get; }
+
+    /// <summary>
+    /// Open country has no houses to hide a neighbour that is still to come, so its hedges run all the way round.
+    /// </summary>
+    public IEnumerable<Course> Boundaries => _style.IsRural ? _layout.Boundaries.Concat(_layout.Flanks) : _layout.Boundaries;
 
     /// <summary>Lamp posts and trunks.</summary>
     public List<Bounds> Posts { get; } = [];
@@ -160,5 +165,6 @@ public sealed class Streetscape
         AddPost(place, 0.5f);
     }
 
-    private void AddPost(Vector3 foot, float width) => Posts.Add(Bounds.Around(foot + Vector3.Up * 2, new Vector3(width, 4, width)));
+    private void AddPost(Vector3 foot, float width) =>
+        Posts.Add(Bounds.Around(foot + Vector3.Up * 2, new Vector3(width, 4, width)));
 }

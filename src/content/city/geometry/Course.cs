@@ -36,7 +36,9 @@ public sealed class Course
         (int)MathF.Ceiling(MathF.Abs(toYaw - fromYaw) / MathF.Min(WidestArcStep, LongestChord / radius * Maths.DegreesPerRadian)),
         share => centre + Spot.Towards(float.Lerp(fromYaw, toYaw, share)) * radius);
 
-    /// <summary>From one spot to another that faces a quarter turn away: straight, round the corner, and straight again.</summary>
+    /// <summary>
+    /// From one spot to another that faces a quarter turn away: straight, round the corner, and straight again.
+    /// </summary>
     public static Course Corner(Spot from, Spot to, float radius)
     {
         float hand = MathF.Sign(Maths.AngleBetween(from.Yaw, to.Yaw));
@@ -89,7 +91,9 @@ public sealed class Course
         return SpotAt(best);
     }
 
-    /// <summary>Distances along the course, both ends included, that lie close together in bends and far apart elsewhere.</summary>
+    /// <summary>
+    /// Distances along the course, both ends included, that lie close together in bends and far apart elsewhere.
+    /// </summary>
     public List<float> Stations(float least, float most)
     {
         List<float> stations = [0];

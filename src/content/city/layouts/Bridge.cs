@@ -12,7 +12,8 @@ public sealed class Bridge(string name) : RiverCrossing(name)
     {
         base.DrawStructures(mesh, style);
         Finish steel = new(Palette.Verdigris, Surface.Metal), stone = new(Palette.Stone, Surface.Stone);
-        mesh.BoxBetween(steel, new Vector3(-DeckEdge - 0.5f, -1.1f, -Bank), new Vector3(DeckEdge + 0.5f, RoadLevel - 0.05f, Bank));
+        mesh.BoxBetween(steel, new Vector3(-DeckEdge - 0.5f, -1.1f, -Bank),
+            new Vector3(DeckEdge + 0.5f, RoadLevel - 0.05f, Bank));
         mesh.MirroredInX(half =>
         {
             DrawRailing(half, Palette.Trim);

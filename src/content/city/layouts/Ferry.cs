@@ -12,7 +12,8 @@ public sealed class Ferry : RiverCrossing
     public Ferry(string name) : base(name)
     {
         foreach (float yaw in (float[])[0, 180])
-            Fixtures.Add(new Fixture(AssetId.TollGate, new Spot(0, 0, yaw).Moved(0, -Bank - 2), CityAssets.Toll(ferry: true, Price)));
+            Fixtures.Add(
+                new Fixture(AssetId.TollGate, new Spot(0, 0, yaw).Moved(0, -Bank - 2), CityAssets.Toll(ferry: true, Price)));
     }
 
     public override void DrawStructures(MeshBuilder mesh, DistrictStyle style)

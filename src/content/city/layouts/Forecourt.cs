@@ -30,7 +30,8 @@ public abstract class Forecourt : ThroughRoad
     public override void DrawStructures(MeshBuilder mesh, DistrictStyle style)
     {
         var concrete = new Finish(Palette.Concrete, Surface.Concrete);
-        var kerb = new Course(new Vector3(RoadProfile.Street.Kerb, 0, -_width / 2), new Vector3(RoadProfile.Street.Kerb, 0, _width / 2));
+        var kerb = new Course(new Vector3(RoadProfile.Street.Kerb, 0, -_width / 2),
+            new Vector3(RoadProfile.Street.Kerb, 0, _width / 2));
         kerb.Shifted(-0.9f, RoadLevel).Span(mesh, concrete, kerb.Shifted(0, YardLevel));
         kerb.Band(mesh, concrete, 0, Pavement + _depth, YardLevel);
     }

@@ -81,7 +81,8 @@ public class Junction : RoadLayout
         return new Course([path.Start.Moved(0, -18).Position, .. path.Points, path.End.Moved(0, 12).Position]);
     }
 
-    protected SceneObject Arrow(CellKit kit, Arm from, Arm to) => RouteArrow.Add(kit.Frame, (this, from, to), () => Route(from, to));
+    protected SceneObject Arrow(CellKit kit, Arm from, Arm to) =>
+        RouteArrow.Add(kit.Frame, (this, from, to), () => Route(from, to));
 
     /// <summary>Lays the lanes that pass over the junction, before any other so that they are the inner ones.</summary>
     protected virtual void LayBridgedLanes() { }
@@ -132,7 +133,8 @@ public class Junction : RoadLayout
 
         for (float across = 1.5f * Bar - kerb; hasCrossing && across < kerb - Bar; across += 2 * Bar)
         {
-            var bar = new Course(arm.Inbound(mouth - 0.5f, across).Position, arm.Inbound(mouth + CrossingWidth - 0.5f, across).Position);
+            var bar = new Course(arm.Inbound(mouth - 0.5f, across).Position,
+                arm.Inbound(mouth + CrossingWidth - 0.5f, across).Position);
             Stripes.Add(new Stripe(bar, Bar));
         }
     }
@@ -150,7 +152,8 @@ public class Junction : RoadLayout
             _ => fork.Moved(0, 3),
         };
         Stripes.Add(new Stripe(new Course(foot.Position, fork.Position, tip.Position), Width));
-        Stripes.Add(new Stripe(new Course(tip.Moved(-0.45f, -0.8f).Position, tip.Position, tip.Moved(0.45f, -0.8f).Position), Width));
+        Stripes.Add(
+            new Stripe(new Course(tip.Moved(-0.45f, -0.8f).Position, tip.Position, tip.Moved(0.45f, -0.8f).Position), Width));
     }
 
     // Turns keep to their own side of the road; straight on, every lane carries on.

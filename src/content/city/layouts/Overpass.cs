@@ -1,12 +1,13 @@
 using Turnout.Game.World;
 using Turnout.Platform.Graphics;
 using Turnout.Platform.Physics;
+using static Turnout.Content.City.RoadProfile;
 
 namespace Turnout.Content.City;
 
 /// <summary>An avenue whose inner lanes climb over a T junction, while the outer ones meet the side street underneath.</summary>
 public sealed class Overpass(string name)
-    : Junction(name, lights: false, bridged: true, new(180, RoadProfile.Avenue), new(90, RoadProfile.Street), new(0, RoadProfile.Avenue))
+    : Junction(name, lights: false, bridged: true, new(180, Avenue), new(90, Street), new(0, Avenue))
 {
     private const float Crest = 5.8f;
     private const float Foot = 53;
@@ -91,7 +92,8 @@ public sealed class Overpass(string name)
     {
         var top = Ramp.Points[joint] + Vector3.Up * RoadLevel;
         float bottom = section is >= FirstOfSpan and <= LastOfSpan ? top.Y - DeckThickness : -1;
-        return MeshBuilder.Section(Axis.Z, top.Z, (-HalfWidth, bottom), (-HalfWidth, top.Y), (HalfWidth, top.Y), (HalfWidth, bottom));
+        return MeshBuilder.Section(Axis.Z, top.Z, (-HalfWidth, bottom), (-HalfWidth, top.Y),
+            (HalfWidth, top.Y), (HalfWidth, bottom));
     }
 
     private static Vector3[] ParapetCut(int joint, float x)

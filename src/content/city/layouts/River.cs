@@ -15,7 +15,8 @@ public sealed class River : RoadLayout
 
     public override IEnumerable<Course> Boundaries => [];
 
-    public override IEnumerable<Vector3[]> Land(float behindKerb) => [Patch(-Border, Border, HalfWidth, Border), Patch(-Border, Border, -Border, -HalfWidth)];
+    public override IEnumerable<Vector3[]> Land(float behindKerb) =>
+        [Patch(-Border, Border, HalfWidth, Border), Patch(-Border, Border, -Border, -HalfWidth)];
 
     public override void DrawStructures(MeshBuilder mesh, DistrictStyle style) => DrawWater(mesh, Border);
 
@@ -27,8 +28,8 @@ public sealed class River : RoadLayout
     public static void DrawWater(MeshBuilder mesh, float reach)
     {
         mesh.Floor(new Finish(Palette.Water, Surface.Water), -reach, -HalfWidth, reach, HalfWidth, WaterLevel);
-        mesh.MirroredInZ(bank => bank.Panel(
-            new Finish(Palette.Stone.Shaded(0.85f), Surface.Stone), new Vector3(0, WaterLevel / 2 - 0.2f, HalfWidth), 2 * reach, -WaterLevel));
+        var wall = new Finish(Palette.Stone.Shaded(0.85f), Surface.Stone);
+        mesh.MirroredInZ(bank => bank.Panel(wall, new Vector3(0, WaterLevel / 2 - 0.2f, HalfWidth), 2 * reach, -WaterLevel));
     }
 
     /// <summary>The banks and boats of one cell's length of river, as they are seen from a crossing beside it.</summary>

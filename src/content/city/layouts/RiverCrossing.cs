@@ -43,7 +43,8 @@ public abstract class RiverCrossing : ThroughRoad
     {
         // The river itself is the obstacle, so nothing can get past a railing and into it.
         foreach (float side in (float[])[-1, 1])
-            obstacles.AddSolid(new Vector3(side * (DeckEdge - 0.6f), -1, -Bank - 0.5f), new Vector3(side * Border, 2, Bank + 0.5f));
+            obstacles.AddSolid(new Vector3(side * (DeckEdge - 0.6f), -1, -Bank - 0.5f),
+                new Vector3(side * Border, 2, Bank + 0.5f));
     }
 
     /// <summary>A railing along the deck's +x edge.</summary>

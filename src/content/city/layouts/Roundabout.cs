@@ -17,7 +17,8 @@ public sealed class Roundabout : RoadLayout
 
     public Roundabout(string name) : base(name, new(270, Street), new(180, Street), new(90, Street), new(0, Street))
     {
-        var ring = Arms.Select(arm => (Off: OnRing(arm.Yaw + Lane.Mouth), Past: OnRing(arm.Yaw), On: OnRing(arm.Yaw - Lane.Mouth)))
+        var ring =
+            Arms.Select(arm => (Off: OnRing(arm.Yaw + Lane.Mouth), Past: OnRing(arm.Yaw), On: OnRing(arm.Yaw - Lane.Mouth)))
             .ToArray();
         for (int i = 0; i < Arms.Length; i++)
         {
@@ -27,7 +28,8 @@ public sealed class Roundabout : RoadLayout
             off.Next.Add(past);
             past.Next.Add(on);
 
-            var giveWay = Lanes.Add(arm.Inbound(Lane.Throat, Lane.Offset), Street, 0, RingLimit, LeadIn(arm, 0, Lane.Throat + 14));
+            var giveWay =
+                Lanes.Add(arm.Inbound(Lane.Throat, Lane.Offset), Street, 0, RingLimit, LeadIn(arm, 0, Lane.Throat + 14));
             giveWay.YieldsTo.AddRange([before, off, past]);
             Midway(Lane.SwingIn(arm), giveWay).Next.Add(on);
 
@@ -60,7 +62,8 @@ public sealed class Roundabout : RoadLayout
         mesh.Disc(water, Vector3.Up * 0.5f, BasinRadius - 0.4f);
         mesh.Lathe(stone, 12, (1, 0.4f), (0.5f, 1), (0.45f, 1.9f), (2.1f, 2.5f), (2.1f, 2.7f), (1.9f, 2.7f), (1.9f, 2.55f));
         mesh.Disc(water, Vector3.Up * 2.62f, 1.95f, 12);
-        mesh.Lathe(new Finish(Palette.Verdigris, Surface.Metal), 8, (0.4f, 2.6f), (0.2f, 3.6f), (0.9f, 4), (0.2f, 4.2f), (0, 5.4f));
+        mesh.Lathe(new Finish(Palette.Verdigris, Surface.Metal), 8, (0.4f, 2.6f), (0.2f, 3.6f), (0.9f, 4),
+            (0.2f, 4.2f), (0, 5.4f));
         mesh.Around(12, bed => bed.Faceted.Sphere(
             new Finish(Palette.Blossom, Surface.Foliage), new Vector3(0, 0.1f, 6.6f), new Vector3(1.5f, 0.5f, 0.8f), sides: 6));
     }
@@ -91,6 +94,7 @@ public sealed class Roundabout : RoadLayout
     {
         GiveWaySigns.Add(arm.Inbound(Kerb.Throat, Street.Kerb + FurnitureLine));
         for (float degrees = 1.5f; degrees < 24; degrees += 4)
-            Stripes.Add(new Stripe(Course.Arc(Vector3.Zero, Kerb.Radius + 0.6f, arm.Yaw - degrees, arm.Yaw - degrees - 2.4f), 0.45f));
+            Stripes.Add(
+                new Stripe(Course.Arc(Vector3.Zero, Kerb.Radius + 0.6f, arm.Yaw - degrees, arm.Yaw - degrees - 2.4f), 0.45f));
     }
 }

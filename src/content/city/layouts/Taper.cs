@@ -1,3 +1,5 @@
+using Turnout.Game.World;
+
 namespace Turnout.Content.City;
 
 /// <summary>A street that widens into an avenue.</summary>
@@ -16,7 +18,10 @@ public sealed class Taper : RoadLayout
         {
             var widening = Ease(from.Inbound(Reach, from.Profile.Kerb), to.Outbound(Reach, to.Profile.Kerb));
             Kerbs.Add(new Course([
-                from.Inbound(Border, from.Profile.Kerb).Position, .. widening.Points, to.Outbound(Border, to.Profile.Kerb).Position]));
+                from.Inbound(Border, from.Profile.Kerb).Position,
+                .. widening.Points,
+                to.Outbound(Border, to.Profile.Kerb).Position,
+            ]));
             Stripes.Add(new Stripe(Ease(from.Inbound(Reach, from.Profile.Edge), to.Outbound(Reach, to.Profile.Edge))));
             Join(LanesIn(from), LanesOut(to));
         }
@@ -33,7 +38,7 @@ public sealed class Taper : RoadLayout
         foreach (var outer in arriving.Skip(1))
         {
             outer.YieldsTo.Add(arriving[0]);
-            outer.Turn = Game.World.TurnDirection.Left;
+            outer.Turn = TurnDirection.Left;
         }
     }
 

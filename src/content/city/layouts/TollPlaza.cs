@@ -26,8 +26,10 @@ public sealed class TollPlaza : ThroughRoad
         mesh.Block(style.Kerbstone, Vector3.Up * RoadLevel, new Vector3(1, 0.2f, 16));
         mesh.Around(2, half =>
         {
-            half.Lettering(new Finish(Palette.Trim, Surface.NightGlow), "TOLL", new Vector3(0, Headroom + 1.1f, -7.33f), height: 0.9f);
-            half.Box(new Finish(Palette.Lamplight, Surface.NightGlow), new Vector3(3.5f, Headroom, -3), new Vector3(4, 0.1f, 0.6f));
+            half.Lettering(new Finish(Palette.Trim, Surface.NightGlow), "TOLL",
+                new Vector3(0, Headroom + 1.1f, -7.33f), height: 0.9f);
+            half.Box(new Finish(Palette.Lamplight, Surface.NightGlow), new Vector3(3.5f, Headroom, -3),
+                new Vector3(4, 0.1f, 0.6f));
             half.Block(Palette.SafetyYellow, new Vector3(0, 0, -7.4f), new Vector3(0.5f, 1, 0.5f));
             half.MirroredInZ(end => end.Block(Palette.Trim, new Vector3(12.5f, 0, 5.5f), new Vector3(0.6f, Headroom, 0.6f)));
             DrawBooth(half.At(Booth));
@@ -48,7 +50,8 @@ public sealed class TollPlaza : ThroughRoad
     private static void DrawBooth(MeshBuilder mesh)
     {
         mesh.Grounded.Block(Palette.Teal, Vector3.Zero, BoothSize.WithY(1.2f));
-        mesh.Block(new Finish(Palette.Glass, Surface.Glass), Vector3.Up * 1.2f, BoothSize.WithY(1.4f) * new Vector3(0.96f, 1, 0.96f));
+        mesh.Block(new Finish(Palette.Glass, Surface.Glass), Vector3.Up * 1.2f,
+            BoothSize.WithY(1.4f) * new Vector3(0.96f, 1, 0.96f));
         mesh.Box(Palette.Trim, Vector3.Up * 2.8f, BoothSize.WithY(0.4f) + new Vector3(0.4f, 0, 0.4f), bevel: 0.1f);
         mesh.Block(new Finish(Palette.Concrete, Surface.Concrete), new Vector3(0, 0, 5.4f), new Vector3(3, 0.8f, 6.4f));
     }

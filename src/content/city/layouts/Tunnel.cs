@@ -4,7 +4,9 @@ using Turnout.Platform.Graphics;
 
 namespace Turnout.Content.City;
 
-/// <summary>A street through a ridge, with the snow on its +z side. The weather changes inside, where nobody sees the sky.</summary>
+/// <summary>
+/// A street through a ridge, with the snow on its +z side. The weather changes inside, where nobody sees the sky.
+/// </summary>
 public sealed class Tunnel : ThroughRoad
 {
     /// <summary>How far from the cell's centre the two portals stand.</summary>
@@ -31,8 +33,10 @@ public sealed class Tunnel : ThroughRoad
         foreach (var arm in Arms)
         {
             bool snow = arm.Yaw == 0;
-            Fixtures.Add(new Fixture(AssetId.WeatherZone, arm.Outbound(Portal - 6), RZEffectTrigger.Payload(outdoors: false, snow)));
-            Fixtures.Add(new Fixture(AssetId.WeatherZone, arm.Outbound(Portal + 6), RZEffectTrigger.Payload(outdoors: true, snow)));
+            Fixtures.Add(
+                new Fixture(AssetId.WeatherZone, arm.Outbound(Portal - 6), RZEffectTrigger.Payload(outdoors: false, snow)));
+            Fixtures.Add(
+                new Fixture(AssetId.WeatherZone, arm.Outbound(Portal + 6), RZEffectTrigger.Payload(outdoors: true, snow)));
         }
     }
 
@@ -80,7 +84,8 @@ public sealed class Tunnel : ThroughRoad
         {
             for (int row = 0; row < GridZ.Length - 1; row++)
             {
-                Vector3 a = Ridge(column, row), b = Ridge(column, row + 1), c = Ridge(column + 1, row + 1), d = Ridge(column + 1, row);
+                Vector3 a = Ridge(column, row), b = Ridge(column, row + 1);
+                Vector3 c = Ridge(column + 1, row + 1), d = Ridge(column + 1, row);
                 var middle = (a + c) / 2;
                 if (MathF.Abs(middle.X) < Cutting && MathF.Abs(middle.Z) > Portal)
                     continue;
@@ -112,9 +117,11 @@ public sealed class Tunnel : ThroughRoad
     {
         for (int i = 0; i < Vault.Length - 1; i++)
         {
-            var (low, high) = (Vault[i], Vault[i + 1]);
-            var finish = i == 0 ? new Finish(Palette.Cream, Surface.Paving) : new Finish(Palette.Concrete.Shaded(0.7f), Surface.Concrete);
-            mesh.Quad(finish, new(low.X, low.Y, Portal), new(high.X, high.Y, Portal), new(high.X, high.Y, -Portal), new(low.X, low.Y, -Portal));
+            var finish = i == 0
+                ? new Finish(Palette.Cream, Surface.Paving)
+                : new Finish(Palette.Concrete.Shaded(0.7f), Surface.Concrete);
+            var ends = MeshBuilder.Section(Axis.Z, Portal, Vault[i], Vault[i + 1]);
+            mesh.Quad(finish, ends[0], ends[1], ends[1].WithZ(-Portal), ends[0].WithZ(-Portal));
         }
 
         float kerb = RoadProfile.Street.Kerb;
@@ -126,8 +133,11 @@ public sealed class Tunnel : ThroughRoad
 
     private static void DrawPortal(MeshBuilder mesh)
     {
-        mesh.Extrude(Masonry, Axis.Z, -Portal - 0.8f, -Portal, [.. Vault, (0, PortalHeight), (Cutting, PortalHeight), (Cutting, 0)]);
-        mesh.BoxBetween(Palette.Trim, new Vector3(0, PortalHeight, -Portal - 1.1f), new Vector3(Cutting + 0.6f, PortalHeight + 0.6f, -Portal + 1));
-        mesh.Extrude(Masonry, Axis.X, HalfWidth, Cutting + 0.2f, (-Portal, 0), (-Portal, PortalHeight), (-Border, 0.6f), (-Border, 0));
+        mesh.Extrude(Masonry, Axis.Z, -Portal - 0.8f, -Portal,
+            [.. Vault, (0, PortalHeight), (Cutting, PortalHeight), (Cutting, 0)]);
+        mesh.BoxBetween(Palette.Trim, new Vector3(0, PortalHeight, -Portal - 1.1f),
+            new Vector3(Cutting + 0.6f, PortalHeight + 0.6f, -Portal + 1));
+        mesh.Extrude(Masonry, Axis.X, HalfWidth, Cutting + 0.2f, (-Portal, 0), (-Portal, PortalHeight),
+            (-Border, 0.6f), (-Border, 0));
     }
 }

@@ -16,7 +16,8 @@ public static class CityFiles
         var furnisher = new Furnisher(TownPlan.Cells, fires);
         var upland = new RZSubLevel { Name = UplandName, AttachLocation = TownPlan.UplandAttach, AnchorLocation = (0, 0) };
         var townCells = TownPlan.Town.Select(cell => KeyValuePair.Create(cell.Key, furnisher.RecordOf(cell)));
-        var uplandCells = TownPlan.Upland.Select(cell => KeyValuePair.Create(upland.GetReverseKey(cell.Key), furnisher.RecordOf(cell)));
+        var uplandCells =
+            TownPlan.Upland.Select(cell => KeyValuePair.Create(upland.GetReverseKey(cell.Key), furnisher.RecordOf(cell)));
         return new Dictionary<string, string>
         {
             [Map] = MapWriter.Write(townCells, TownPlan.Version, [upland]),

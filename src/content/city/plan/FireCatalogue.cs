@@ -49,7 +49,12 @@ public sealed class FireCatalogue
         return new Fixture(CityAssets.IdOf(kind), lot, new List<object?> { (long)number });
     }
 
-    public string Write() => $"{{\n{string.Join(",\n", _entries.Select(entry => $"\"{entry.Key}\":{Json.Write(entry.Value)}"))}\n}}\n";
+    /// <summary>One site to a line.</summary>
+    public string Write()
+    {
+        var lines = _entries.Select(entry => $"\"{entry.Key}\":{Json.Write(entry.Value)}");
+        return $"{{\n{string.Join(",\n", lines)}\n}}\n";
+    }
 
     private FireSiteKind NextKind(District district)
     {

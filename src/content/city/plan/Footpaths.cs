@@ -2,7 +2,9 @@ using Turnout.Game.World;
 
 namespace Turnout.Content.City;
 
-/// <summary>The pedestrians' graph of a cell: on each pavement a one-way loop, down one side of the footway and up the other.</summary>
+/// <summary>
+/// The pedestrians' graph of a cell: on each pavement a one-way loop, down one side of the footway and up the other.
+/// </summary>
 public static class Footpaths
 {
     private const float OuterLine = 1.7f;

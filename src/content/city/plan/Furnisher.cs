@@ -72,7 +72,8 @@ public sealed class Furnisher
         }
 
         var district = cell.Planned.Design.District;
-        var unused = Enumerable.Range(0, Plots.FrontCount(district)).Except(cell.Planned.Design.Fronts.Select(front => front.Variant));
+        var unused = Enumerable.Range(0, Plots.FrontCount(district))
+            .Except(cell.Planned.Design.Fronts.Select(front => front.Variant));
         var variants = unused.OrderBy(_ => cell.Random.Value()).Concat(Enumerable.Range(0, lots.Count));
         cell.Fixtures.AddRange(lots.Zip(variants, (lot, variant) => new Fixture(CityAssets.IdOf(district, variant), lot)));
     }

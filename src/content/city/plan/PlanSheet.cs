@@ -61,7 +61,7 @@ public sealed class PlanSheet(string drawing)
             .Where(design => roads.All(road => design.RoadOn(road.Key) == road.Value))
             .ToList();
         if (fitting.Count == 0)
-            throw new FormatException($"Line {line + 1}, column {column + 1} of the plan: no layout has these roads and this sign.");
+            throw new FormatException($"Line {line + 1}, column {column + 1} of the plan: no layout has these roads.");
 
         return new PlannedCell(x, y, Choose(fitting, x, y), mark);
     }

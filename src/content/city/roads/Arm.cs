@@ -8,7 +8,8 @@ public sealed record Arm(float Yaw, RoadProfile Profile)
     public const float Border = CellGrid.CellSize / 2;
 
     /// <summary>A spot on the half that leads out of the cell, facing the way its traffic goes.</summary>
-    public Spot Outbound(float fromCentre, float fromCentreLine = 0) => new Spot(Vector3.Zero, Yaw).Moved(fromCentreLine, fromCentre);
+    public Spot Outbound(float fromCentre, float fromCentreLine = 0) =>
+        new Spot(Vector3.Zero, Yaw).Moved(fromCentreLine, fromCentre);
 
     /// <summary>A spot on the half that leads into the cell, facing the way its traffic goes.</summary>
     public Spot Inbound(float fromCentre, float fromCentreLine = 0) => Outbound(fromCentre, -fromCentreLine).Turned(180);

@@ -46,7 +46,8 @@ public sealed class LaneNetwork
     {
         var chain = new List<LanePoint>();
         foreach (float distance in course.Stations(closest, WidestSpacing))
-            chain.Add(Add(course.SpotAt(distance), profile, lane, LimitAt(course, distance, profile.Limit), chain.LastOrDefault()));
+            chain.Add(
+                Add(course.SpotAt(distance), profile, lane, LimitAt(course, distance, profile.Limit), chain.LastOrDefault()));
         return chain;
     }
 

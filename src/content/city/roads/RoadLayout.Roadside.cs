@@ -18,8 +18,9 @@ public abstract partial class RoadLayout
     /// <summary>The plots along the streets.</summary>
     public IReadOnlyList<Spot> Plots => field ??= Fit(PlotCandidates(), []);
 
-    /// <summary>The plots that the template leaves as greens, for the map to fill with fire sites, landmarks and houses.</summary>
-    public IReadOnlyList<Spot> OpenLots => field ??= [.. Plots.Where(IsAtKerb).Where((_, i) => i % 5 % 2 == 1).Take(MostOpenLots)];
+    /// <summary>The plots that the template leaves empty, for the map to fill with fire sites, landmarks and houses.</summary>
+    public IReadOnlyList<Spot> OpenLots =>
+        field ??= [.. Plots.Where(IsAtKerb).Where((_, index) => index % 5 is 1 or 3).Take(MostOpenLots)];
 
     /// <summary>The second row, which closes the view out of the cell.</summary>
     public IReadOnlyList<Spot> BackPlots => field ??= Fit(BackCandidates(), Plots);
@@ -100,7 +101,8 @@ public abstract partial class RoadLayout
         foreach (var plot in candidates)
         {
             var ground = Ground(plot);
-            if (taken.Exists(ground.Overlaps) || !ground.Rim().All(point => IsInCell(point) && BehindKerb(point) > NarrowestPavement))
+            if (taken.Exists(ground.Overlaps)
+                || !ground.Rim().All(point => IsInCell(point) && BehindKerb(point) > NarrowestPavement))
                 continue;
 
             taken.Add(ground);

@@ -50,6 +50,14 @@ public abstract partial class RoadLayout(string name, params Arm[] arms)
         .Select(yaw => new Spot(Vector3.Zero, yaw).Moved(0, Border - 0.5f))
         .Select(middle => new Course(middle.Moved(-Border, 0).Position, middle.Moved(Border, 0).Position));
 
+    /// <summary>The edges with a road, but for the road itself.</summary>
+    public IEnumerable<Course> Flanks =>
+        from arm in Arms
+        from side in (float[])[-1, 1]
+        let near = arm.Outbound(Border - 0.5f, side * (arm.Profile.Frontage + 2)).Position
+        where !IsReserved(near, margin: 0)
+        select new Course(near, arm.Outbound(Border - 0.5f, side * (Border - 1)).Position);
+
     public Vector3[] Carriageway => [.. Enumerable.Reverse(Kerbs.SelectMany(kerb => kerb.Shifted(0, RoadLevel).Points))];
 
     protected static float[] Quarters { get; } = [0, 90, 180, 270];

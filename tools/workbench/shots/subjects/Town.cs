@@ -25,7 +25,8 @@ public sealed class Town : ISubject
         .. TownPlan.Cells.Where(cell => cell.Design.Layout.Arms.Length > 0).DistinctBy(cell => cell.Design.Layout)
             .SelectMany(cell => new Shot[]
             {
-                new($"road-{Slug(cell.Design.Layout)}", studio => Approach(studio, cell, cell.Design.Layout is Tunnel ? 78 : 52, arrow: true)),
+                new($"road-{Slug(cell.Design.Layout)}", studio =>
+                    Approach(studio, cell, cell.Design.Layout is Tunnel ? 78 : 52, arrow: true)),
                 new($"plan-{Slug(cell.Design.Layout)}", studio => Aerial(studio, cell, height: 105)),
             }),
     ];
