@@ -1,3 +1,4 @@
+using Turnout.Content.Driving;
 using Turnout.Content.Menu;
 using Turnout.Content.Start;
 using Turnout.Content.Traffic;
@@ -12,6 +13,7 @@ public static class GameContent
         IntroScene.Definition,
         LoaderScene.Definition,
         MenuScene.Definition,
+        DrivingScene.Definition,
         TrafficScene.Definition,
     ];
 }

@@ -32,7 +32,8 @@ internal sealed class TruckBuilder(SceneObject root, TruckDesign design)
             Aluminium = _aluminium,
             Chrome = _chrome,
             Headlamps = [AddBeam("Low beam", dip: 13, range: 46, intensity: 1.7f), AddBeam("High beam", dip: 5, range: 85, intensity: 2f)],
-            DrivingCameras = [ChaseMount(), CabMount(), TopMount()],
+            // A new player starts on the third.
+            DrivingCameras = [CabMount(), TopMount(), ChaseMount()],
             InteriorObjects = [interior],
             ExteriorObjects = [root.AddCrew(design.Cab)],
             Dashboard = interior.GetInChildren<VehicleDashboard>(),

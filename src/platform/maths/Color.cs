@@ -8,6 +8,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Clear => new(0, 0, 0, 0);
     public static Color Red => new(1, 0, 0);
     public static Color Green => new(0, 1, 0);
+    public static Color Blue => new(0, 0, 1);
     public static Color Yellow => new(1, 0.92f, 0.016f);
 
     /// <summary>Four bytes with red lowest, as they lie in a vertex or a pixel.</summary>

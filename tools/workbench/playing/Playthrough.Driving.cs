@@ -1,0 +1,76 @@
+using Turnout.Game.Core;
+using Turnout.Game.Gameplay;
+using Turnout.Game.Menus;
+using Turnout.Game.Vehicles;
+using Turnout.Game.World;
+
+namespace Turnout.Workbench;
+
+// Getting behind the wheel.
+public sealed partial class Playthrough
+{
+    /// <summary>The truck is there and the screen is clear.</summary>
+    public bool IsDriving => RZGameManager.Current?.VIM is not null && OverlayManager.Instance?.IsPlaying() == false;
+
+    public RZGameManager Manager => RZGameManager.Current ?? throw new InvalidOperationException("No drive is open.");
+
+    public VehicleInputManager Truck => Manager.VIM ?? throw new InvalidOperationException("The truck has not been spawned.");
+
+    /// <summary>A headless game with the player at the wheel.</summary>
+    public static Playthrough Driving(Drive? drive = null, int seed = 1) => new Playthrough(seed: seed).StartDrive(drive);
+
+    /// <summary>Logs in through the menu unless that is open, sets the drive up, and waits until it has faded in.</summary>
+    public Playthrough StartDrive(Drive? drive = null)
+    {
+        drive ??= new Drive();
+        if (!InMenu)
+            OpenMenu();
+
+        SetUp(drive);
+        App.Scenes.Loaded += LeaveOutMinimap;
+        Load(SceneNames.Driving);
+        App.Scenes.Loaded -= LeaveOutMinimap;
+        RunUntil(() => IsDriving);
+        if (!drive.Rain)
+            return this;
+
+        RZClimate.Instance!.SwitchRain();
+        return Run(RZClimate.Instance.RainTransitionTime + 1);
+
+        void LeaveOutMinimap(Scene scene)
+        {
+            if (drive.Minimap || RZMinimap.Instance is not { } minimap)
+                return;
+
+            minimap.Show(false);
+            minimap.Cam.Owner.DestroyNow();
+            minimap.Owner.DestroyNow();
+        }
+    }
+
+    /// <summary>Presses the camera's key until the mount with this tag has the camera.</summary>
+    public Playthrough UseCamera(string tag)
+    {
+        for (var i = 0; i < Truck.GetMaxCameras() && Truck.DrivingCameras[Truck.ActiveCamera].Owner.Tag != tag; i++)
+            Tap("DriverCamera");
+        return this;
+    }
+
+    private void SetUp(Drive drive)
+    {
+        var (local, server) = (LocalPlayer.Instance, APIManager.Instance!);
+        var record = server.Owner.Require<GameDataProperties>().GetVehicle(drive.Truck)!;
+        if (!record.Owned)
+        {
+            server.Funds += record.Price;
+            server.ProcessLocal("/buyvehicle/", new() { ["itemid"] = record.ID });
+        }
+
+        (local.VehicleID, local.InputMode, local.Gearbox, local.Traffic) = (drive.Truck, drive.Input, drive.Gearbox, drive.Traffic);
+        (local.TimeOfDay, local.TimeStart, local.RainMode) = (drive.Time, App.Clock.RealTime, 1);
+        App.Input.Gamepads = drive.Gamepad ? ["Gamepad"] : [];
+        if (drive.Place is not null)
+            (record.InDepot, record.SpawnCell, record.State) = (false, drive.Place, null);
+        drive.Prepare?.Invoke(record);
+    }
+}
