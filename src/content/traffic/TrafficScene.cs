@@ -19,6 +19,7 @@ public static class TrafficScene
         VehicleLimit = 10,
         CheckSpawnRay = true,
         SpawnOcclusionMask = Layers.Mask(Layers.Default),
+        SightHeight = 4.6f,
 
         // In the open a car appears some 110 metres ahead, and must not be taken back at once for being that far.
         RemoveOtherDirection = -130,

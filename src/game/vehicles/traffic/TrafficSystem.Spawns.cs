@@ -22,6 +22,9 @@ public sealed partial class TrafficSystem
     /// <summary>The layers that hide a place from the player.</summary>
     public int SpawnOcclusionMask { get; set; }
 
+    /// <summary>How far above the road the sight ray runs. What is lower hides nothing from a camera that looks over it.</summary>
+    public float SightHeight { get; set; }
+
     private static float CalcSimpleDistance(TrafficWaypoint one, TrafficWaypoint other)
     {
         var apart = Vector3.Abs(one.Transform.Position - other.Transform.Position);
@@ -107,8 +110,8 @@ public sealed partial class TrafficSystem
 
     private bool IsPlayerVisible(Transform player, TrafficWaypoint from)
     {
-        var start = from.Transform.Position;
-        var toPlayer = player.Position - start;
+        var start = from.Transform.Position + Vector3.Up * SightHeight;
+        var toPlayer = player.Position - from.Transform.Position;
         return !App.Physics.CastRay(start, toPlayer, toPlayer.Length() - 1, out _, SpawnOcclusionMask, solidOnly: true);
     }
 }
