@@ -18,11 +18,7 @@ public sealed class TrafficTests : IDisposable
 
     public TrafficTests()
     {
-        _lane = _game.Stage(scene => Enumerable.Range(0, 30)
-            .Select(i => ToyTown.Point(scene.Add("Cell"), new(-2, 0, 20 * i), Vector3.Forward)).ToArray());
-        foreach (var (point, next) in _lane.Zip(_lane.Skip(1)))
-            point.Destinations = [next];
-
+        _lane = Lane(from: Vector3.Zero, Vector3.Forward);
         _player = _game.Stage(scene => scene.Add("Player").Add(new ToyDriver { Lane = _lane[0] }));
     }
 
@@ -60,6 +56,16 @@ public sealed class TrafficTests : IDisposable
 
         _lane[21].Stop = false;
         _game.RunUntil(() => car.Transform.Position.Z > 90, seconds: 10);
+    }
+
+    [Fact]
+    public void Two_cars_that_block_each_other_at_a_crossing_get_free()
+    {
+        var across = Lane(from: new(-2.6f, 0, 45.2f), Rotations.Yaw(140) * Vector3.Forward);
+        var (one, other) = (CarAt(2), CarAt(across[0]));
+
+        _game.RunUntil(() => one.Obstacle?.Owner == other.Owner && other.Obstacle?.Owner == one.Owner, seconds: 2);
+        _game.RunUntil(() => one.Transform.Position.Z > 55 && other.Transform.Position.X > 10, seconds: 30);
     }
 
     [Fact]
@@ -186,8 +192,21 @@ public sealed class TrafficTests : IDisposable
         Assert.Equal(12.5f, _game.App.Clock.Time, 0.1f);
     }
 
-    private SimpleTraffic CarAt(int point) => _game.Stage(scene =>
-        TrafficCar.Build(scene.Add("Car", _lane[point].Transform.Position), CarShape.All[1]).Require<SimpleTraffic>());
+    private TrafficWaypoint[] Lane(Vector3 from, Vector3 heading)
+    {
+        var centreLine = from - Vector3.Cross(Vector3.Up, heading) * 2;
+        var points = _game.Stage(scene => Enumerable.Range(0, 30)
+            .Select(i => ToyTown.Point(scene.Add("Cell"), centreLine + heading * 20 * i, heading)).ToArray());
+        foreach (var (point, next) in points.Zip(points.Skip(1)))
+            point.Destinations = [next];
+        return points;
+    }
+
+    private SimpleTraffic CarAt(int point) => CarAt(_lane[point]);
+
+    private SimpleTraffic CarAt(TrafficWaypoint point) => _game.Stage(scene =>
+        TrafficCar.Build(scene.Add("Car", point.Transform.Position, point.Transform.Angles), CarShape.All[1])
+            .Require<SimpleTraffic>());
 
     private TrafficSystem Traffic() => _game.Stage(scene => scene.Add("Traffic").Add(new TrafficSystem
     {

@@ -10,12 +10,9 @@ public sealed partial class SimpleTraffic
     private const float WaitingDistance = 1;
     private const float RayIntervalWhenBlocked = 0.04f;
     private const float RayIntervalWhenClear = 0.08f;
-    private const float StandstillInKilometresAnHour = 0.1f;
-    private const float CreepSpeed = 3;
 
     private RayHit? _lastHit;
     private float _nextRay;
-    private bool _forcedDrive;
 
     /// <summary>The layers on which the car sees obstacles.</summary>
     public int Traffic { get; set; }
@@ -72,16 +69,13 @@ public sealed partial class SimpleTraffic
     {
         if (_lastHit is not { } hit)
         {
-            _forcedDrive = false;
+            (_forcedDrive, _blocker) = (false, null);
             ObeyTheRoad();
             return;
         }
 
         KeepDistance(hit.Distance);
-        if (_forcedDrive)
-            ChangeSpeedTowards(CreepSpeed, rate: 1);
-        else
-            _forcedDrive = hit.Collider.Body?.Owner.Get<SimpleTraffic>() is { } other && WinsDeadlockWith(other);
+        BreakDeadlock(hit.Collider.Body?.Owner.Get<SimpleTraffic>());
     }
 
     private void KeepDistance(float gap)
@@ -104,10 +98,6 @@ public sealed partial class SimpleTraffic
         ChangeSpeedTowards(DesiredSpeed * share, rate);
         ObeyTheRoad();
     }
-
-    private bool WinsDeadlockWith(SimpleTraffic other) =>
-        _speed < StandstillInKilometresAnHour && other._speed < StandstillInKilometresAnHour
-        && (other.Depends(this) || other.Priority < Priority);
 
     private void ObeyTheRoad()
     {

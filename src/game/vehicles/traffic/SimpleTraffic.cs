@@ -61,6 +61,8 @@ public sealed partial class SimpleTraffic : Behaviour
         ApproachSpeedLimit();
         LookAhead(forward);
         BrakeForWhatIsAhead();
+        if (IsMakingRoom)
+            DesiredSpeed = 0;
 
         SpinWheels();
         if (DesiredSpeed != startSpeed)
@@ -108,7 +110,7 @@ public sealed partial class SimpleTraffic : Behaviour
 
     private void Move(Vector3 forward, Vector3 toTarget)
     {
-        _body.Velocity = forward * DesiredSpeed;
+        _body.Velocity = forward * (IsBackingOff ? -BackingSpeed : DesiredSpeed);
         _body.AngularVelocity = Vector3.Zero;
         if (DesiredSpeed <= SlowestSteeringSpeed)
             return;

@@ -105,7 +105,8 @@ public sealed partial class TrafficSystem
                 return false;
         }
 
-        return !IsClosedToTraffic(point) && Vector3.Distance(player.Position, position) > ClearanceFromPlayer;
+        // A car has passed the point on which it is placed, so on a held one it would run the red light.
+        return !IsClosedToTraffic(point) && !point.Stop && Vector3.Distance(player.Position, position) > ClearanceFromPlayer;
     }
 
     private bool IsPlayerVisible(Transform player, TrafficWaypoint from)
