@@ -36,8 +36,8 @@ public static class DrivingScene
         var rig = scene.Add("Main camera");
         rig.Add(new SoundListener());
         rig.Add(new CameraFreeView { Enabled = false, AutoRotateBack = true });
-        rig.Add(new CameraSmoothFollow { Enabled = false, CollisionLayers = Layers.Mask(Layers.Default, Layers.Ground) });
-        rig.Add(new CameraTopFollow { Enabled = false, MoveAmount = 9, ZoomAmount = 8 });
+        rig.Add(new CameraSmoothFollow { Enabled = false, FOV = 52, CollisionLayers = Layers.Mask(Layers.Default, Layers.Ground) });
+        rig.Add(new CameraTopFollow { Enabled = false, MoveAmount = 1, ZoomAmount = 8 });
         return rig.Add(new Camera { NearClip = 0.2f });
     }
 

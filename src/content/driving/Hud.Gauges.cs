@@ -7,17 +7,17 @@ public static partial class Hud
 {
     private const float DialSize = 128;
 
-    /// <summary>The speed, inside a ring that shows the fuel.</summary>
+    /// <summary>The speed, over an arc that shows the fuel.</summary>
     private static (Label Speed, Sprite Fuel) AddSpeedometer(SceneObject screen)
     {
         var dial = screen.AddCard("Speedometer", At.BottomRight(Margin + DrivingControls.PedalsWidth + 16, Margin, DialSize, DialSize), DialSize);
         dial.AddWidget("FuelGroove", At.Fill(8), Ring(Theme.Groove));
-        dial.AddIcon("Fuel", At.Bottom(0, 10, 18, 18), Theme.Muted);
-        dial.AddText("Unit", At.Center(0, -20, 64, 16), "km/h", TextStyle.Note.Centered.Sized(13));
-        var speed = dial.AddText("Speed", At.Center(0, 8, 88, 48), "0", TextStyle.Figure.Centered.Sized(40));
+        dial.AddIcon("Fuel", At.Bottom(0, 20, 16, 16), Theme.Muted);
+        dial.AddText("Unit", At.Center(0, -10, 64, 16), "km/h", TextStyle.Note.Centered.Sized(13));
+        var speed = dial.AddText("Speed", At.Center(0, 19, 88, 48), "0", TextStyle.Figure.Centered.Sized(40));
         return (speed, dial.AddWidget("Fuel", At.Fill(8), Ring(Theme.Good)));
 
-        static Sprite Ring(Color color) => new() { Color = color, Outline = 6, FillKind = FillKind.Arc, ArcStart = -145, ArcSweep = 290 };
+        static Sprite Ring(Color color) => new() { Color = color, Outline = 6, FillKind = FillKind.Arc, ArcStart = 115, ArcSweep = 130 };
     }
 
     private static (ScaleTween Card, Label Figure) AddFunds(SceneObject screen)

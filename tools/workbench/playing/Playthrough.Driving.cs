@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Turnout.Game.Core;
 using Turnout.Game.Gameplay;
 using Turnout.Game.Menus;
@@ -48,7 +49,34 @@ public sealed partial class Playthrough
         }
     }
 
-    /// <summary>Presses the camera's key until the mount with this tag has the camera.</summary>
+    /// <summary>Asks the world for a route to a cell, as the GPS does for its destinations.</summary>
+    public Playthrough PlanRoute(int x, int y)
+    {
+        RZManager.Instance!.FindRouteToCell(x, y, RZDirection.Any, Truck.Waypoint, default, activate: true);
+        return this;
+    }
+
+    /// <summary>Has a <see cref="TestDriver"/> follow the route until the condition holds, and stop the truck.</summary>
+    public TestDriver DriveUntil(
+        Func<bool> condition, float seconds = 300, [CallerArgumentExpression(nameof(condition))] string? description = null)
+    {
+        var driver = new TestDriver(this);
+        RunUntil(() =>
+        {
+            var done = condition();
+            if (!done)
+                driver.Act();
+            return done;
+        }, seconds, description);
+        driver.Stop();
+        return driver;
+    }
+
+    /// <summary>Drives into a cell by the world's route. Toll gates on the way are not paid.</summary>
+    public TestDriver DriveTo(int x, int y, float seconds = 300) =>
+        PlanRoute(x, y).DriveUntil(() => RZPlayer.Instance?.Cell is { } cell && (cell.X, cell.Y) == (x, y), seconds);
+
+    /// <summary>Taps the camera's button until the mount with this tag has the camera.</summary>
     public Playthrough UseCamera(string tag)
     {
         for (var i = 0; i < Truck.GetMaxCameras() && Truck.DrivingCameras[Truck.ActiveCamera].Owner.Tag != tag; i++)
