@@ -19,7 +19,7 @@ public static class DrivingScene
     private const float FadeSeconds = 0.35f;
 
     public static SceneDefinition Definition { get; } = new(SceneNames.Driving,
-        scene => SkyScenery.Add(scene, AddCamera(scene)),
+        AddSky,
         scene => scene.AddCity(),
         scene => SkidMarkLayer.AddTo(scene),
         scene => Hud.AddTo(scene, Built<RZClimate>(scene).SunLight),
@@ -30,6 +30,9 @@ public static class DrivingScene
 
     private static IEnumerable<T> AllBuilt<T>(Scene scene) where T : class =>
         scene.Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive: true));
+
+    /// <summary>The manager starts the climate. Started by itself it would find the clock frozen, and never tick again.</summary>
+    private static void AddSky(Scene scene) => SkyScenery.Add(scene, AddCamera(scene)).Enabled = false;
 
     private static Camera AddCamera(Scene scene)
     {

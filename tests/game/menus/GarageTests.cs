@@ -1,5 +1,7 @@
 using Turnout.Game.Core;
 using Turnout.Game.Menus;
+using Turnout.Game.Vehicles;
+using Turnout.Platform.Graphics;
 using Turnout.Platform.Input;
 using Turnout.Platform.UI;
 
@@ -32,17 +34,19 @@ public sealed class GarageTests : MenuFixture
     }
 
     [Fact]
-    public void What_is_bought_is_fitted_and_still_is_after_a_restart()
+    public void What_is_bought_is_fitted_survives_a_restart_and_goes_on_the_next_drive()
     {
         Game.Earn(Fortune, fires: 500).Visit("Garage");
         var second = BuyLast("Trucks");
         Game.Earn(Player.Funds, fires: 500);
-        IForSale[] parts = [BuyLast("Powertrain"), BuyLast("Pump"), BuyLast("Wheels")];
+        var engine = (EngineProperties)BuyLast("Powertrain");
+        var pump = (PumpProperties)BuyLast("Pump");
+        var wheels = (WheelProperties)BuyLast("Wheels");
         Game.Visit("Accessories");
         IForSale[] accessories = [.. "Exhausts,Bull bars,Equipment,Beacons,Sunshades".Split(',').Select(BuyLast)];
         var paint = Truck.GetPaint(Globals.CustomPaintId)!;
         Game.Visit("Back", "Paint").Choose(paint.Name).Slide("Red", 0.25f).Tap("Buy").Tap("Buy").Slide("Blue", 0.5f).Tap("Buy");
-        var spent = parts.Concat(accessories).Sum(part => part.Price) + second.Price + 2 * paint.Price;
+        var spent = accessories.Concat([second, engine, pump, wheels, paint, paint]).Sum(item => item.Price);
         Game.Slide("Green", 0).Visit("Back", "Back");
         Assert.False(Player.ServerSaved);
 
@@ -50,12 +54,24 @@ public sealed class GarageTests : MenuFixture
 
         Assert.Equal((second.ID, Fortune - spent), (Player.VehicleID, Player.Funds));
         Assert.Equal(Truck.GetEngine(0)!.Tank, Truck.Fuel);
-        Assert.Equal(parts.Select(part => part.ID), [Truck.ActiveEngine, Truck.ActivePump, Truck.ActiveWheel]);
-        Assert.Equal(accessories.Select(accessory => accessory.ID), Truck.Accessories);
-        var model = Game.Menu.GarageSheet.VIM!;
-        Assert.InRange(Vector3.Distance(new(0.25f, 1, 0.5f), model.PaintTargets[0].Material!.Color.Rgb), 0, 0.01f);
-        Assert.Equal(Truck.Accessories.Order(),
-            model.Accessories.Where(part => part.Owner.Active).Select(part => part.ID).Order());
+        AssertFitted(Game.Menu.GarageSheet.VIM!);
+
+        Drive();
+
+        AssertFitted(Game.Truck);
+        Assert.Equal(Truck.WaterCapacity, Game.Truck.WaterCapacity);
+        Game.Hold(Key.W).RunUntil(() => Game.Truck.Velocity > 3, seconds: 5);
+
+        void AssertFitted(VehicleInputManager model)
+        {
+            var point = engine.TorqueCurve[2];
+            Assert.Equal(point.torque, model.Drivetrain.CalcEngineTorque(1, point.rpm), 1);
+            Assert.Equal((engine.Tank, pump.LPS), (model.FuelTank!.tankCapacity, model.PumpPower));
+            Assert.Contains(model.Owner.GetAllInChildren<MeshRenderer>(), part => part.Mesh == wheels.FrontMesh);
+            Assert.InRange(Vector3.Distance(new(0.25f, 1, 0.5f), model.PaintTargets[0].Material!.Color.Rgb), 0, 0.01f);
+            Assert.Equal(accessories.Select(part => part.ID).Order(),
+                model.Accessories.Where(part => part.Owner.Active).Select(part => part.ID).Order());
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Turnout.Game.Core;
+using Turnout.Game.Menus;
 using Turnout.Platform.Storage;
 
 namespace Turnout.Tests.Menus;
@@ -33,6 +34,14 @@ public abstract class MenuFixture : IDisposable
     protected static APIResponse Failure(string error) => Reply($"{{'status':'fail','error':'{error}'}}");
 
     protected void Restart() => Game = Game.Restart().OpenMenu();
+
+    /// <summary>Starts a drive from the welcome page, by way of the controls page if that comes up.</summary>
+    protected void Drive()
+    {
+        if (Game.TapWhenReady("Start").Page is ControlsSheet)
+            Game.TapWhenReady("Go");
+        Game.RunUntil(() => Game.IsDriving);
+    }
 
     protected void AssertToast(string text) => Game.RunUntil(() => Game.Shows(text), 12, $"the toast \"{text}\" is up");
 }

@@ -24,19 +24,15 @@ public abstract class ShopSheet : KVMenuSheet
 
     public virtual void OnBuySellButton()
     {
-        if (Current is not { } item)
-            return;
-
-        BuySellBtn.Enabled = false;
-        Api.SendRequest(Endpoint, new() { ["itemid"] = item.ID, ["id"] = Local.ActiveProfile.ID }, BuyItemCallback, item);
+        if (Current is { } item)
+            Send(Endpoint, item, BuyItemCallback);
     }
 
     public void BuyItemCallback(APIResponse reply)
     {
         if (!reply.IsResponseSuccess())
         {
-            var reason = reply.Error == "errNoFunds" ? "Not enough funds!" : "Transaction failed, please try again later!";
-            Toast(reason, queue: false);
+            ShowRefusal(reply);
             return;
         }
 
@@ -72,6 +68,15 @@ public abstract class ShopSheet : KVMenuSheet
         if (SheetVisible && Locked is { Active: true } && Current != null)
             UpdateBuySellInfo(Current);
     }
+
+    protected void Send(string endpoint, IForSale item, APIManager._ResponseCallback callback)
+    {
+        BuySellBtn.Enabled = false;
+        Api.SendRequest(endpoint, new() { ["itemid"] = item.ID, ["id"] = Local.ActiveProfile.ID }, callback, item);
+    }
+
+    protected void ShowRefusal(APIResponse reply) =>
+        Toast(reply.Error == "errNoFunds" ? "Not enough funds!" : "Transaction failed, please try again later!", queue: false);
 
     protected abstract IForSale? Find(int id);
 

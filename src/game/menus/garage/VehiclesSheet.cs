@@ -17,6 +17,21 @@ public sealed class VehiclesSheet : ListSheet
 
     protected override IForSale? FirstShown => CurrentVehicle;
 
+    /// <summary>On an owned vehicle this asks the server to take it back; the page never enables the button for one.</summary>
+    public override void OnBuySellButton()
+    {
+        if (Current is { Owned: true } vehicle)
+            Send("/sellvehicle/", vehicle, SellVehicleCallback);
+        else
+            base.OnBuySellButton();
+    }
+
+    public void SellVehicleCallback(APIResponse reply)
+    {
+        if (!reply.IsResponseSuccess())
+            ShowRefusal(reply);
+    }
+
     protected override void Fit(IForSale item) => Local.VehicleID = item.ID;
 
     protected override void Preview(IForSale item) => Garage.SpawnVehicle(item.ID);
