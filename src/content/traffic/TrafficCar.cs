@@ -54,6 +54,7 @@ public static class TrafficCar
             GroundOffset = OriginHeight,
             Ground = Layers.Mask(Layers.Ground),
             Traffic = Layers.Mask(Layers.Vehicle),
+            BaseVolume = 0.5f,
             BasePitch = 2.6f / shape.Size.Z,
         });
         return car;
