@@ -12,18 +12,21 @@ internal static class PictureCodec
 
     public static byte[] ToPng(Texture texture) => Encode(texture, SKEncodedImageFormat.Png);
 
-    public static Texture Decode(byte[] file)
+    public static Texture Decode(byte[] file, Texture? spare)
     {
         using var stream = new SKMemoryStream(file);
         using SKCodec? codec = SKCodec.Create(stream);
         if (codec is null || codec.Info.Width > MaxSide || codec.Info.Height > MaxSide)
             throw new InvalidDataException("the file is not a usable picture");
 
-        var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        if (codec.GetPixels(Layout(texture), out byte[] rows) != SKCodecResult.Success)
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        var texture = spare is not null && (spare.Width, spare.Height) == (width, height) ? spare : new Texture(width, height);
+        using var rows = new SKBitmap(Layout(texture));
+        if (codec.GetPixels(rows.Info, rows.GetPixels()) != SKCodecResult.Success)
             throw new InvalidDataException("the picture is damaged");
 
-        CopyUpsideDown(rows, texture.Bytes, texture.Height);
+        CopyUpsideDown(rows.GetPixelSpan(), texture.Bytes, texture.Height);
+        texture.MarkChanged();
         return texture;
     }
 

@@ -20,8 +20,9 @@ public sealed class Texture(int width, int height)
     public ref Pixel this[int x, int y] => ref Pixels[y * width + x];
 
     /// <summary>Reads a JPG or PNG file's content.</summary>
+    /// <param name="spare">Is overwritten in place of a new texture, if it has the right size.</param>
     /// <exception cref="InvalidDataException">The bytes are not a whole picture.</exception>
-    public static Texture Decode(byte[] file) => PictureCodec.Decode(file);
+    public static Texture Decode(byte[] file, Texture? spare = null) => PictureCodec.Decode(file, spare);
 
     public byte[] ToJpg() => PictureCodec.ToJpg(this);
 

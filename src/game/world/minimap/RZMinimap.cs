@@ -14,6 +14,9 @@ public sealed partial class RZMinimap : Behaviour
     private const int CellUnits = (int)CellGrid.CellSize;
 
     private readonly List<RZMinimapCellData> _minimapCells = [];
+
+    // A tile's picture is a megabyte, and one comes into view every few seconds.
+    private readonly Stack<Texture> _sparePictures = new();
     private Vector3 _shift;
     private bool _start = true;
     private bool _done;
@@ -115,7 +118,7 @@ public sealed partial class RZMinimap : Behaviour
             tile.MinimapCell.LocalPosition = tile.BasePos + new Vector3(place.Z, -place.X, 0);
             var data = tile.TextureData;
             if (!MinimapPanel.CanSee(tile.UITex))
-                data.tex = null;
+                Unload(data);
             else if (data is { tex: null, IsLost: false })
                 Load(data);
 
@@ -124,12 +127,20 @@ public sealed partial class RZMinimap : Behaviour
         }
     }
 
+    private void Unload(RZMinimapTextureData tile)
+    {
+        if (tile.tex is not null)
+            _sparePictures.Push(tile.tex);
+        tile.tex = null;
+    }
+
     private void Load(RZMinimapTextureData tile)
     {
         App.Log.Info($"RZMinimap: loading {tile.path}");
         try
         {
-            tile.tex = Texture.Decode(App.Files.Read(tile.path) ?? throw new InvalidDataException("the file cannot be read"));
+            var file = App.Files.Read(tile.path) ?? throw new InvalidDataException("the file cannot be read");
+            tile.tex = Texture.Decode(file, _sparePictures.TryPop(out var spare) ? spare : null);
         }
         catch (InvalidDataException fault)
         {
