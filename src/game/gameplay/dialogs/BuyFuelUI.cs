@@ -1,0 +1,11 @@
+namespace Turnout.Game.Gameplay;
+
+/// <summary>The dialog of a filling station.</summary>
+public sealed class BuyFuelUI : TankDialog
+{
+    protected override (string Offered, string Withheld) AdTexts => ("Free Fuel!", "Free fuel not available!");
+
+    protected override string WatchText => "Watch Ad & Add Fuel";
+
+    public void OnFuelAmountChanged() => OnAmountChanged();
+}
