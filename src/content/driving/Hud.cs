@@ -1,5 +1,6 @@
 using Turnout.Content.Fires;
 using Turnout.Content.Screens;
+using Turnout.Content.Sounds;
 using Turnout.Game.Core;
 using Turnout.Game.Gameplay;
 using Turnout.Platform.Graphics;
@@ -27,6 +28,11 @@ public static partial class Hud
         var (speed, fuel) = AddSpeedometer(screen);
         var (funds, water) = (AddFunds(screen), AddWater(screen));
         var camera = AddSwitch(screen, "DriverCamera", "Camera", DrivingKeys.Camera, row: 5);
+        var dialogs = scene.AddScreen("Dialogs", order: 1);
+
+        // A pause may come while another dialog is open, so this one lies over the rest.
+        var others = dialogs.AddGroup("Others");
+        var quit = QuitDialog.AddTo(dialogs);
 
         return screen.Add(new GameMenuHelper
         {
@@ -61,6 +67,20 @@ public static partial class Hud
             DevCompleteMission = AddSwitch(screen, "DevCompleteMission", "Rain_Button", Key.P, row: 3, column: 1),
             Debug = screen.AddText("Debug", At.Top(0, 4, 320, 20), "", TextStyle.Note.In(Theme.Text).Centered.Shadowed),
             Fire = screen.AddFireFight(),
+
+            SimpleGPS = others.AddGpsDialog(),
+            BuyFuel = others.AddFuelDialog(),
+            Toll = others.AddTollDialog(),
+            Carwash = others.AddCarwashDialog(),
+            Help = others.AddHelpDialog(),
+            Reward = others.AddRewardDialog(),
+            QuitConfirm = quit.Root,
+            QuitYes = quit.EndDrive,
+            QuitNo = quit.Resume,
+            QuitHelp = quit.Help,
+            QuitApp = quit.QuitGame,
+            CashSound = Clips.Cash,
+            WashSound = Clips.CarWash,
         });
     }
 

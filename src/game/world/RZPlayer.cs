@@ -6,6 +6,9 @@ namespace Turnout.Game.World;
 /// </summary>
 public sealed class RZPlayer : Behaviour
 {
+    /// <summary>The tag of the collider by which triggers know the player's vehicle.</summary>
+    public const string HullTag = "RZTrigger";
+
     private IDrivingScene? _scene;
     private bool _updated = true;
 

@@ -28,24 +28,30 @@ public sealed partial class Playthrough
             OpenMenu();
 
         SetUp(drive);
-        App.Scenes.Loaded += LeaveOutMinimap;
-        Load(SceneNames.Driving);
-        App.Scenes.Loaded -= LeaveOutMinimap;
-        RunUntil(() => IsDriving);
+        EnterDrivingScene(drive.Minimap).RunUntil(() => IsDriving);
         if (!drive.Rain)
             return this;
 
         RZClimate.Instance!.SwitchRain();
         return Run(RZClimate.Instance.RainTransitionTime + 1);
+    }
+
+    /// <summary>Loads the scene from the menu, and leaves it black.</summary>
+    public Playthrough EnterDrivingScene(bool minimap)
+    {
+        App.Scenes.Loaded += LeaveOutMinimap;
+        Load(SceneNames.Driving);
+        App.Scenes.Loaded -= LeaveOutMinimap;
+        return this;
 
         void LeaveOutMinimap(Scene scene)
         {
-            if (drive.Minimap || RZMinimap.Instance is not { } minimap)
+            if (minimap || RZMinimap.Instance is not { } map)
                 return;
 
-            minimap.Show(false);
-            minimap.Cam.Owner.DestroyNow();
-            minimap.Owner.DestroyNow();
+            map.Show(false);
+            map.Cam.Owner.DestroyNow();
+            map.Owner.DestroyNow();
         }
     }
 

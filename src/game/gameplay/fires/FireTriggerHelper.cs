@@ -1,3 +1,4 @@
+using Turnout.Game.World;
 using Turnout.Platform.Physics;
 
 namespace Turnout.Game.Gameplay;
@@ -7,8 +8,6 @@ namespace Turnout.Game.Gameplay;
 /// </summary>
 public sealed class FireTriggerHelper : Behaviour
 {
-    private const string PlayerTag = "RZTrigger";
-
     private RZFire _fire = null!;
 
     protected override void OnWake() => _fire = Owner.GetInParent<RZFire>()!;
@@ -19,7 +18,7 @@ public sealed class FireTriggerHelper : Behaviour
 
     private void Offer(Collider other, bool inside)
     {
-        if (other.Owner.Tag != PlayerTag || _fire.ActiveLod is null)
+        if (other.Owner.Tag != RZPlayer.HullTag || _fire.ActiveLod is null)
             return;
 
         RZFire.current = inside ? _fire : null;

@@ -1,3 +1,4 @@
+using Turnout.Platform.Audio;
 using Turnout.Platform.UI;
 
 namespace Turnout.Game.Gameplay;
@@ -50,6 +51,23 @@ public sealed class GameMenuHelper : Component
     public required Button DepotBtn { get; init; }
 
     public required FireUI Fire { get; init; }
+    public required SimpleGPSUI SimpleGPS { get; init; }
+    public required BuyFuelUI BuyFuel { get; init; }
+    public required TollUI Toll { get; init; }
+    public required CarwashUI Carwash { get; init; }
+    public required HelpUI Help { get; init; }
+    public required RewardUI Reward { get; init; }
+
+    public required SceneObject QuitConfirm { get; init; }
+    public required Button QuitYes { get; init; }
+    public required Button QuitNo { get; init; }
+    public required Button QuitHelp { get; init; }
+    public required Button QuitApp { get; init; }
+
+    /// <summary>Rings whenever money changes hands.</summary>
+    public required SoundClip CashSound { get; init; }
+
+    public required SoundClip WashSound { get; init; }
 
     /// <summary>Shown while the server is slow to answer.</summary>
     public required SceneObject Network { get; init; }

@@ -23,6 +23,10 @@ public abstract class CarGameManager : GameManager, IDrivingScene
 
     public abstract bool NeedFreeRoad(Vector3 position);
 
+    public abstract void OnFuelStation(bool entered);
+
+    public abstract void OnTollGate(bool entered, RZTollGate gate);
+
     public virtual void SpawnLocalVehicle(int vehicleID)
     {
         try

@@ -67,7 +67,7 @@ public sealed partial class RZGameManager
         foreach (var aid in drivingAids)
             aid.Owner.Active = show;
 
-        PlayerInput[(int)Local.InputMode].Show(show && !IsGamepad);
+        ShowDrivingControls(show);
         hud.Fuel.Owner.Parent?.Active = show;
         hud.HeadlightBeam.Owner.Active = show && Truck.IsHeadlamps();
         hud.QuitHelp.Enabled = show;

@@ -1,5 +1,6 @@
 using Turnout.Game.Core;
 using Turnout.Game.World;
+using Turnout.Platform.UI;
 using static Turnout.Game.World.RZManager;
 
 namespace Turnout.Game.Gameplay;
@@ -12,6 +13,9 @@ public sealed partial class RZGameManager
 
     /// <summary>Whether the first report of a cell should show the way out of the station.</summary>
     private bool _spawnNavigate = true;
+
+    /// <summary>The fire that the player was last guided to, until it is put out.</summary>
+    public FireObjectData? ActiveFod { get; private set; }
 
     public void OnOpenGPSBtn()
     {
@@ -56,8 +60,11 @@ public sealed partial class RZGameManager
             return;
 
         label.Owner.Active = cells >= 0;
-        if (cells >= 0)
-            ShowFigure(label, cells, "km");
+        if (cells < 0)
+            return;
+
+        label.Text = $"{cells}km";
+        label.Owner.Get<ScaleTween>()?.Replay();
     }
 
     public void ShowStartDirectionArrows(RZRouteData r)

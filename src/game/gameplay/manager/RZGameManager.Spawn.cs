@@ -58,6 +58,7 @@ public sealed partial class RZGameManager
         _vim.Initialize(record, GamepadInput ?? PlayerInput[(int)Local.InputMode], Local.DriveCam, ChooseGearbox());
         _rz.InitializePlayer(tracker);
         _vim.Waypoint = tracker.Waypoint;
+        GuideFromSpawn(record);
         if (RZClimate.Instance is { Night: true })
             ChangeHeadlights();
     }

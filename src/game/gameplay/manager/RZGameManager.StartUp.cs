@@ -30,6 +30,7 @@ public sealed partial class RZGameManager
         base.OnFirstFrame();
         var catalogue = GameData;
         _rz = RZManager.Instance ?? throw new InvalidOperationException("The driving scene has no world.");
+        _gameStartTime = Clock.Time;
         ChooseInput();
         MainCamera.FarClip = Local.GameQuality == Quality.eLow ? LowQualityFarClip : FarClip;
         PerfStats?.ShowStats = Globals.ShowFPS;
@@ -37,11 +38,15 @@ public sealed partial class RZGameManager
         WireHud();
         UpdateFunds(0);
         OverlayManager.Instance?.SetBlack();
+        ListenToRoutes();
         FreezeClimate();
+        RestoreFires();
 
         if (Local.RealGameplay)
             LocalTestVehicle = Local.VehicleID;
         var record = catalogue.GetVehicle(LocalTestVehicle);
+        _spawnNavigate = LightTutorialFire(record);
+        OnFireUpdate();
         _inactiveTime = Clock.Time + GpsPulseDelay;
         if (record is not null)
         {
@@ -50,6 +55,7 @@ public sealed partial class RZGameManager
             RZClimate.Instance?.SetState(record.Snow, record.Outside);
         }
 
+        _depotItems = CountAvailableItems();
         After(ResourceSwitchSeconds, OnResourceTimer);
     }
 

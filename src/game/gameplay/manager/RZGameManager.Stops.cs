@@ -42,7 +42,7 @@ public sealed partial class RZGameManager
 
     private bool IsStandingStill(string complaint)
     {
-        bool still = MathF.Abs(Truck.Velocity) <= WalkingPace;
+        bool still = Truck.Velocity <= WalkingPace;
         if (!still)
             Toast(complaint);
         return still;

@@ -89,6 +89,21 @@ public sealed partial class RZGameManager
         hud.HeadlightBeam.Clicked.Add(ChangeBeam);
         hud.MinimapBtn.Clicked.Add(OnMinimap);
         hud.BeaconsBtn.Clicked.Add(OnBeaconsBtn);
+        hud.GPS.Clicked.Add(OnOpenGPSBtn);
+
+        hud.ExitButton.Clicked.Add(OnExitButton);
+        hud.QuitYes.Clicked.Add(OnQuit_Yes);
+        hud.QuitNo.Clicked.Add(OnQuit_No);
+        hud.QuitApp.Clicked.Add(OnQuitApp);
+        hud.QuitHelp.Clicked.Add(OnHelp);
+        hud.HelpButton.Clicked.Add(OnHelp);
+
+        hud.FireBtn.Clicked.Add(OnFireBtn);
+        hud.HydrantBtn.Clicked.Add(OnWaterHydrantBtn);
+        hud.FuelBtn.Clicked.Add(OnFuelStationBtn);
+        hud.TollBtn.Clicked.Add(OnTollGateBtn);
+        hud.CarwashBtn.Clicked.Add(OnCarwashBtn);
+        hud.DepotBtn.Clicked.Add(OnDepotBtn);
     }
 
     private void ShowCameraNumber(int camera) => _gmh?.CameraName.Text = $"{camera + 1}";

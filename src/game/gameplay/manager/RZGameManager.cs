@@ -69,6 +69,7 @@ public sealed partial class RZGameManager : CarGameManager
         else
             AwaitWorld();
 
+        WatchQuitDialog();
         WatchFuel();
         PulseGpsButton();
         _gmh?.Network.Active = Api.WaitTime > SlowReplySeconds || App.Input.IsHeld(Key.N);
@@ -84,7 +85,7 @@ public sealed partial class RZGameManager : CarGameManager
         }
 
         _checkFuel = false;
-        MessageManager.Instance?.AddMessage("You have no fuel, call for help!", "Info");
+        MessageManager.Instance?.AddMessage("You have no fuel, call for help!", "Info", OnHelp);
     }
 
     private void PulseGpsButton()
@@ -93,7 +94,7 @@ public sealed partial class RZGameManager : CarGameManager
             return;
 
         var now = Clock.Time;
-        if (_rz.RouteTarget is not null)
+        if (ActiveFod is not null)
         {
             _inactiveTime = now + GpsPulseDelay;
         }

@@ -14,7 +14,11 @@ public sealed class RZDepotCell : StationCell
 
     protected override SceneObject?[] StationArrows => field ??= [EnterTurnRight, EnterTurnLeft, ExitTurnRight, ExitTurnLeft];
 
-    public void ShowDepotEntryDirection(RZDirection entry) => Light(entry == TurnRightEntry ? EnterTurnRight : EnterTurnLeft);
+    public void ShowDepotEntryDirection(RZDirection entry) => Light(WayIn(entry));
 
-    public void ShowDepotExitDirection(RZDirection exit) => Light(exit == TurnRightExit ? ExitTurnRight : ExitTurnLeft);
+    public void ShowDepotExitDirection(RZDirection exit) => Light(WayOut(exit));
+
+    protected override SceneObject? WayIn(RZDirection entry) => entry == TurnRightEntry ? EnterTurnRight : EnterTurnLeft;
+
+    protected override SceneObject? WayOut(RZDirection exit) => exit == TurnRightExit ? ExitTurnRight : ExitTurnLeft;
 }

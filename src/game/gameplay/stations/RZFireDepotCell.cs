@@ -19,18 +19,24 @@ public sealed class RZFireDepotCell : StationCell
     public SceneObject? ExitTurnLeft { get; init; }
     public SceneObject? ExitStraight { get; init; }
 
+    public override RZDestinationType? Serves => RZDestinationType.RZDestination3;
+
     protected override SceneObject?[] StationArrows =>
         field ??= [EnterTurnRight, EnterTurnLeft, EnterStraight, ExitTurnRight, ExitTurnLeft, ExitStraight];
 
-    public void ShowDepotEntryDirection(RZDirection entry) =>
-        Light(entry == TurnRightEntry ? EnterTurnRight : entry == StraightEntry ? EnterStraight : EnterTurnLeft);
+    public void ShowDepotEntryDirection(RZDirection entry) => Light(WayIn(entry));
 
-    public void ShowDepotExitDirection(RZDirection exit) =>
-        Light(exit == TurnRightExit ? ExitTurnRight : exit == StraightExit ? ExitStraight : ExitTurnLeft);
+    public void ShowDepotExitDirection(RZDirection exit) => Light(WayOut(exit));
 
     public override void HideDirectionArrow()
     {
         base.HideDirectionArrow();
         ResetDirectionArrows();
     }
+
+    protected override SceneObject? WayIn(RZDirection entry) =>
+        entry == TurnRightEntry ? EnterTurnRight : entry == StraightEntry ? EnterStraight : EnterTurnLeft;
+
+    protected override SceneObject? WayOut(RZDirection exit) =>
+        exit == TurnRightExit ? ExitTurnRight : exit == StraightExit ? ExitStraight : ExitTurnLeft;
 }

@@ -13,15 +13,21 @@ public sealed class RZFuelStationCell : StationCell
     public SceneObject? ExitRightArrow { get; init; }
     public SceneObject? ExitLeftArrow { get; init; }
 
+    public override RZDestinationType? Serves => RZDestinationType.RZDestination4;
+
     protected override SceneObject?[] StationArrows => field ??= [EnterRightArrow, EnterLeftArrow, ExitRightArrow, ExitLeftArrow];
 
-    public void ShowFuelEntryDirection(RZDirection entry) => Light(entry == RightTurnEntry ? EnterRightArrow : EnterLeftArrow);
+    public void ShowFuelEntryDirection(RZDirection entry) => Light(WayIn(entry));
 
-    public void ShowFuelExitDirection(RZDirection exit) => Light(exit == RightTurnEntry ? ExitLeftArrow : ExitRightArrow);
+    public void ShowFuelExitDirection(RZDirection exit) => Light(WayOut(exit));
 
     public override void HideDirectionArrow()
     {
         base.HideDirectionArrow();
         ResetDirectionArrows();
     }
+
+    protected override SceneObject? WayIn(RZDirection entry) => entry == RightTurnEntry ? EnterRightArrow : EnterLeftArrow;
+
+    protected override SceneObject? WayOut(RZDirection exit) => exit == RightTurnEntry ? ExitLeftArrow : ExitRightArrow;
 }

@@ -8,8 +8,6 @@ public sealed class RZEffectTrigger : RZAsset
     public const int RainEffect = 1;
     public const int SnowEffect = 2;
 
-    private const string PlayerTag = "RZTrigger";
-
     public bool Outdoors { get; set; } = true;
 
     public bool Snow { get; set; }
@@ -29,7 +27,7 @@ public sealed class RZEffectTrigger : RZAsset
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (other.Owner.Tag == PlayerTag)
+        if (other.Owner.Tag == RZPlayer.HullTag)
             RZEffectManager.Instance?.ActivateEffect(Effect, Outdoors);
     }
 }

@@ -155,7 +155,7 @@ public partial class RZCell : Behaviour
         return true;
     }
 
-    private void Release()
+    internal void Release()
     {
         foreach (var neighbour in _neighbors)
             neighbour?.Remove(this);
