@@ -24,6 +24,25 @@ public class TrafficSoakTests(ITestOutputHelper output)
         Assert.Empty(roads.Select(design => design.Layout).Except(seen).Select(layout => layout.ToString()));
     }
 
+    [Fact(Explicit = true)]
+    public void Traffic_copes_with_the_real_truck_for_an_hour()
+    {
+        using var game = Playthrough.Driving(new Drive { Traffic = true });
+        var watch = game.Truck.Owner.Add(new TrafficWatch());
+        var northBank = TownPlan.Town.Where(cell => cell.Y > TownPlan.Town.First(cell => cell.Mark == '$').Y).ToList();
+        int mishaps = 0;
+        while (game.App.Clock.Time < 3600)
+        {
+            var goal = game.App.Random.Pick(northBank);
+            game.Truck.Drivetrain.fuelTanks[0].currentFuel = 100;
+            mishaps += game.DriveTo(goal.X, goal.Y, seconds: 1200).Mishaps;
+            AssertOnlyRunningCarsAreRegistered(game);
+        }
+
+        output.WriteLine($"{watch.Trips} trips, longest stand {watch.LongestStand:0} s, the truck backed away {mishaps} times");
+        Assert.Empty(watch.Faults);
+    }
+
     // In each round the tourist drives for five minutes, one of them with beacons, and then stays long enough for a jam to show.
     private TrafficWatch Tour(int minutes)
     {

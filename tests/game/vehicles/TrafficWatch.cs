@@ -1,5 +1,6 @@
 using Turnout.Game.Vehicles;
 using Turnout.Game.World;
+using Turnout.Platform.Physics;
 
 namespace Turnout.Tests.Vehicles;
 
@@ -16,6 +17,13 @@ internal sealed class TrafficWatch : Behaviour
     public HashSet<int> TemplatesCrossed { get; } = [];
     public int Trips { get; private set; }
     public float LongestStand { get; private set; }
+
+    /// <summary>A car that the watcher's own truck has rammed is excused for being out of its lane.</summary>
+    protected override void OnCollisionBegan(in Collision collision)
+    {
+        if (collision.Other.Owner.Get<SimpleTraffic>() is { } car)
+            _trips.GetValueOrDefault(car)?.Rammed = true;
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -56,7 +64,8 @@ internal sealed class TrafficWatch : Behaviour
             TemplatesCrossed.Add(cell.TemplateId);
 
         var recent = trip.Points.TakeLast(4).ToList();
-        if (recent.Zip(recent.Skip(1), (from, to) => DistanceToStretch(position, from, to)).Min() > FarthestFromLane)
+        float fromLane = recent.Zip(recent.Skip(1), (from, to) => DistanceToStretch(position, from, to)).Min();
+        if (fromLane > FarthestFromLane && !trip.Rammed)
             Note("Off the road");
 
         // Far out in the fog, the cell that a car is just leaving may be released from under it.
@@ -75,5 +84,6 @@ internal sealed class TrafficWatch : Behaviour
     {
         public List<Vector3> Points { get; } = [start];
         public float LastMoved { get; set; } = time;
+        public bool Rammed { get; set; }
     }
 }
