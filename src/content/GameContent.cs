@@ -1,5 +1,6 @@
 using Turnout.Content.Driving;
 using Turnout.Content.Menu;
+using Turnout.Content.Publisher;
 using Turnout.Content.Start;
 using Turnout.Content.Traffic;
 
@@ -16,4 +17,7 @@ public static class GameContent
         DrivingScene.Definition,
         TrafficScene.Definition,
     ];
+
+    /// <summary>The publisher's build: its start canvas comes first and hands over to the intro.</summary>
+    public static IReadOnlyList<SceneDefinition> PublisherScenes { get; } = [PublisherScene.Definition, .. Scenes];
 }

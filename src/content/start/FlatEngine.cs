@@ -10,14 +10,14 @@ internal static class FlatEngine
     private static readonly Color Steel = Color.Hex(0xCBD2DC);
 
     /// <summary>It stands on the origin of what this returns, heading right.</summary>
-    public static SceneObject AddEngine(this SceneObject parent)
+    public static SceneObject AddEngine(this SceneObject parent, Color? paint = null)
     {
         var engine = parent.AddGroup("Engine", At.Center(0, 0, 0, 0));
         var flash = engine.AddGlow("Flash", At.Bottom(42, 34, 56, 56), Theme.Water.WithAlpha(0.6f), blur: 28);
         flash.Owner.Add(new FadeTween { From = 0.1f, Duration = 0.25f, Repeat = Repeat.BackAndForth }).Play();
         Part("Beacon", 42, 56, 14, 9, Theme.Water, 3);
-        Part("Body", -20, 10, 88, 44, Red, 4);
-        Part("Cab", 45, 10, 38, 48, Red, 8);
+        Part("Body", -20, 10, 88, 44, paint ?? Red, 4);
+        Part("Cab", 45, 10, 38, 48, paint ?? Red, 8);
         Part("Window", 50, 35, 22, 17, Color.Hex(0x1E3247), 4);
         Part("Stripe", 0, 22, 128, 4, Theme.Gold, 0);
         Part("Lamp", 63, 14, 5, 6, Color.Hex(0xFFF4CC), 2);

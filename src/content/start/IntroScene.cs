@@ -25,6 +25,9 @@ public static class IntroScene
 
         var engine = screen.AddGroup("Road", At.Bottom(0, Dusk.Street - 2, 0, 0)).AddEngine();
         var drive = engine.Add(new MoveTween { From = new(-760, 0, 0), To = new(860, 0, 0), Duration = Length });
+
+        // In game time, so that the intro waits while a loading panel holds the game back.
+        drive.InGameTime = true;
         drive.WhenDone.Add(manager.OnIntroFinished);
         drive.Play();
 

@@ -55,7 +55,7 @@ public static class DesktopHost
             OpenUrl = WebBrowser.Open,
         };
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
-        using var app = new App(devices, GameContent.Scenes, seed);
+        using var app = new App(devices, options.Publisher ? GameContent.PublisherScenes : GameContent.Scenes, seed);
         Globals.Beta = options.Beta;
         app.Log.Info($"Started with seed {seed}, {(speakers is null ? "without" : "with")} sound.");
         app.Scenes.Load(0);

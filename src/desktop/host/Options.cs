@@ -9,7 +9,7 @@ namespace Turnout.Desktop;
 /// <summary>What the command line asks for.</summary>
 /// <param name="Seed">None gives a different game each time.</param>
 /// <param name="Trace">Logs what a script needs to play the game through its window.</param>
-public sealed record Options(string DataFolder, PixelSize Size, bool FullScreen, int? Seed, bool Beta, bool Trace)
+public sealed record Options(string DataFolder, PixelSize Size, bool FullScreen, int? Seed, bool Publisher, bool Beta, bool Trace)
 {
     private const int LargestSide = 8192;
 
@@ -36,12 +36,13 @@ public sealed record Options(string DataFolder, PixelSize Size, bool FullScreen,
             HelpName = "N",
             CustomParser = ParseSeed,
         };
+        var publisher = new Option<bool>("--publisher") { Description = "Start with the publisher's screens, tips and music" };
         var beta = new Option<bool>("--beta") { Description = "Show the developer's controls" };
         var trace = new Option<bool>("--trace") { Hidden = true };
 
         var command = new Command("play.sh", "Turnout: drive a fire engine through the city and put out fires.")
         {
-            dataFolder, size, fullScreen, seed, beta, trace, new HelpOption(),
+            dataFolder, size, fullScreen, seed, publisher, beta, trace, new HelpOption(),
         };
         ParseResult given = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (given.Action is HelpAction)
@@ -55,7 +56,7 @@ public sealed record Options(string DataFolder, PixelSize Size, bool FullScreen,
 
         return new Options(
             given.GetRequiredValue(dataFolder), given.GetValue(size) ?? new PixelSize(1280, 720), given.GetValue(fullScreen),
-            given.GetValue(seed), given.GetValue(beta), given.GetValue(trace));
+            given.GetValue(seed), given.GetValue(publisher), given.GetValue(beta), given.GetValue(trace));
     }
 
     private static string DefaultDataFolder() => Path.Combine(

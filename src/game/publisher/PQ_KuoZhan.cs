@@ -10,4 +10,14 @@ public static class PQ_KuoZhan
         transform.LocalScale = Vector3.One;
         return transform;
     }
+
+    /// <summary>Makes the manager the one of its kind. If there is one already, destroys its object and gives false.</summary>
+    internal static bool BecomeSole<T>(this T manager) where T : Component
+    {
+        if ((Sole<T>.Instance ??= manager) == manager)
+            return true;
+
+        manager.Owner.Destroy();
+        return false;
+    }
 }

@@ -8,7 +8,7 @@ public sealed class Scene
         App = app;
         Name = name;
         Index = index;
-        IsOpen = open;
+        IsOpen = HasWoken = open;
     }
 
     public App App { get; }
@@ -18,6 +18,10 @@ public sealed class Scene
     public int Index { get; }
 
     public bool IsOpen { get; private set; }
+
+    /// <summary>False until everything that the scene was built with has woken.</summary>
+    public bool HasWoken { get; private set; }
+
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];
@@ -37,6 +41,7 @@ public sealed class Scene
             root.UpdateActivityFlags();
         foreach (var root in roots)
             root.RefreshComponents();
+        HasWoken = true;
     }
 
     internal void Close()

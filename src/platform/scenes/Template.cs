@@ -4,6 +4,7 @@ namespace Turnout.Platform;
 public sealed class Template(string name, Action<SceneObject> build)
 {
     private static readonly PerApp<Dictionary<Template, SceneObject>> Prototypes = new(() => []);
+    private static readonly PerApp<Dictionary<string, Template>> Published = new(() => []);
 
     public string Name => name;
 
@@ -17,6 +18,12 @@ public sealed class Template(string name, Action<SceneObject> build)
             return prototype;
         }
     }
+
+    /// <summary>The published template of that name.</summary>
+    public static Template? Named(string name) => Published.Value.GetValueOrDefault(name);
+
+    /// <summary>Makes the template a resource of the running app, for code that has no field to be given it in.</summary>
+    public void Publish() => Published.Value[name] = this;
 
     /// <summary>Makes an instance with the pose that the recipe gave it, relative to its parent.</summary>
     /// <param name="prepare">Runs before anything wakes: the place to set fields or to switch the instance off.</param>

@@ -14,9 +14,13 @@ public static partial class Kit
     /// is <see cref="Theme.Secondary"/> unless another is given.
     /// </summary>
     public static Button AddButton(this SceneObject parent, string name, At at, string text, ControlLook? look = null,
-        string? icon = null, Key key = Key.None, float fontSize = 18)
+        string? icon = null, Key key = Key.None, float fontSize = 18) =>
+        parent.AddButton<Button>(name, at, text, look, icon, key, fontSize);
+
+    public static T AddButton<T>(this SceneObject parent, string name, At at, string text, ControlLook? look = null,
+        string? icon = null, Key key = Key.None, float fontSize = 18) where T : Button, new()
     {
-        var button = parent.AddFace(name, at, new Button(), look ?? Theme.Secondary);
+        var button = parent.AddFace(name, at, new T(), look ?? Theme.Secondary);
         var face = button.Owner;
         var (iconSize, padding) = (MathF.Round(fontSize * 4 / 3), fontSize);
         var keyRoom = key == Key.None ? padding : KeyCapWidth(key) + padding + 4;
@@ -54,9 +58,12 @@ public static partial class Kit
     }
 
     /// <summary>A row with an icon, which is its emblem, a text, and a switch at the right.</summary>
-    public static Toggle AddSwitch(this SceneObject parent, string name, At at, string icon, string text)
+    public static Toggle AddSwitch(this SceneObject parent, string name, At at, string icon, string text) =>
+        parent.AddSwitch<Toggle>(name, at, icon, text);
+
+    public static T AddSwitch<T>(this SceneObject parent, string name, At at, string icon, string text) where T : Toggle, new()
     {
-        var toggle = parent.AddFace(name, at, new Toggle(), Theme.Secondary);
+        var toggle = parent.AddFace(name, at, new T(), Theme.Secondary);
         toggle.Emblem = toggle.Owner.AddIcon(icon, At.Left(16, 0, 24, 24));
         toggle.Owner.AddText("Label", At.Fill(52, 0, 72, 0), text, TextStyle.Strong.Sized(16));
         var groove = toggle.Owner.AddBlock("Groove", At.Right(16, 0, 48, 26), Theme.Night, radius: 13).Owner;
@@ -69,7 +76,10 @@ public static partial class Kit
     }
 
     /// <summary>A slider, upright if it is higher than wide. Give it at least 32 across, for the finger.</summary>
-    public static Slider AddSlider(this SceneObject parent, string name, At at, Color? color = null)
+    public static Slider AddSlider(this SceneObject parent, string name, At at, Color? color = null) =>
+        parent.AddSlider<Slider>(name, at, color);
+
+    public static T AddSlider<T>(this SceneObject parent, string name, At at, Color? color = null) where T : Slider, new()
     {
         var area = parent.AddWidget(name, at, new Widget());
         var upright = area.Size.Y > area.Size.X;
@@ -78,7 +88,7 @@ public static partial class Kit
             : At.Center(0, 0, -ThumbSize, GrooveWidth) with { Stretch = Vector2.UnitX };
         var bar = area.Owner.AddBar("Bar", groove, color ?? Theme.Accent);
         var thumb = area.Owner.AddBlock("Thumb", At.Center(0, 0, ThumbSize, ThumbSize), Theme.Text, ThumbSize);
-        return area.Owner.Add(new Slider
+        return area.Owner.Add(new T
         {
             Upright = upright,
             Inset = ThumbSize / 2,

@@ -29,7 +29,7 @@ public class Slider : Control
         get;
         set
         {
-            value = value > 0 ? Math.Min(value, 1) : 0;
+            value = Snap(value > 0 ? Math.Min(value, 1) : 0);
             if (field == value)
                 return;
 
@@ -45,6 +45,9 @@ public class Slider : Control
 
     private float Travel => Vector2.Dot(Owner.Get<Widget>()?.Size ?? default, Axis) - 2 * Inset;
 
+    /// <summary>The nearest value that the slider can take.</summary>
+    protected virtual float Snap(float value) => value;
+
     protected override void OnWake()
     {
         ShowValue();
@@ -59,7 +62,7 @@ public class Slider : Control
 
     private void MoveThumb(Vector2 moved)
     {
-        if (Enabled)
+        if (Enabled && !ReadOnly)
             Value = Area.IsHeldByKey ? Value + Share(moved) : 0.5f + Share(UiSpace.FromScreen(Owner, Area.Pixel));
     }
 

@@ -6,7 +6,7 @@ namespace Turnout.Platform.UI;
 /// The top of a screen: a widget that covers the window. It is at least 1280 by 720 layout units, and grows along
 /// whichever side the window has to spare.
 /// </summary>
-public sealed class UiRoot : Widget
+public class UiRoot : Widget
 {
     public static readonly Vector2 LayoutSize = new(1280, 720);
 

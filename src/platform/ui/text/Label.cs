@@ -3,8 +3,6 @@ namespace Turnout.Platform.UI;
 /// <summary>A text, centred in height and shrunk as far as it must be to fit. It may hold <see cref="Markup"/>.</summary>
 public sealed class Label : Widget
 {
-    private static readonly Vector2 ShadowOffset = new(0, -1.5f);
-
     private readonly TextLayout _layout = new();
     private bool _isSet;
 
@@ -24,6 +22,8 @@ public sealed class Label : Widget
 
     /// <summary>Drawn under the text, for labels that stand on the scene with no card behind them.</summary>
     public Color? Shadow { get; set; }
+
+    public Vector2 ShadowOffset { get; set; } = new(0, -1.5f);
 
     /// <summary>Draws a pill behind the text, as high as the label and as wide as the text needs.</summary>
     public Color? Plate { get; set; }

@@ -27,10 +27,7 @@ public sealed class PQRewardManager : Behaviour
 
     protected override void OnWake()
     {
-        if (instance is null)
-            Sole<PQRewardManager>.Instance = this;
-        else
-            Owner.Destroy();
+        this.BecomeSole();
         Owner.SurviveSceneChanges();
     }
 

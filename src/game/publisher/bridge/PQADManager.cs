@@ -5,6 +5,8 @@ public sealed class PQADManager : Component
 {
     private static readonly string[] ParameterNames = ["String ObjectName", "String Method", "String CallbackValue"];
 
+    public ADList? _ADList { get; private set; }
+
     /// <summary>Plays a rewarded video. The action replaces any pending one and runs once it has been watched.</summary>
     public static Action? ShowVideo
     {
@@ -89,9 +91,7 @@ public sealed class PQADManager : Component
 
     protected override void OnWake()
     {
-        if (Sole<PQADManager>.Instance is null)
-            Sole<PQADManager>.Instance = this;
-        else
-            Owner.Destroy();
+        if (this.BecomeSole())
+            _ADList = ADList.Current;
     }
 }
