@@ -1,5 +1,6 @@
 using Turnout.Game.Core;
 using Turnout.Game.Menus;
+using Turnout.Game.World;
 using Turnout.Platform.Graphics;
 using Turnout.Platform.Input;
 using Turnout.Platform.UI;
@@ -24,6 +25,25 @@ public sealed class FlowTests
         second.RunUntil(() => second.Shows("Loading... 0%"), seconds: 0.2f).RunUntil(() => second.InMenu);
         Assert.False(second.Shows(Notice) || second.Logged("Unable to load saved data!"));
         second.Type(Key.Escape).RunUntil(() => second.App.WantsToQuit, seconds: 3);
+    }
+
+    [Fact]
+    public void A_new_player_gets_from_the_intro_onto_the_road_and_back_and_carries_on_there_after_a_restart()
+    {
+        var game = new Playthrough().Load(SceneNames.Intro).TapWhenReady("MessageOk").Visit("Start");
+        game.Tap("Go").RunUntil(() => game.IsDriving).DriveTo(-172, -139);
+        var (fuel, metres) = (game.Truck.GetFuelLevel(), game.Truck.TravelDistance);
+
+        game.Tap("ExitButton").TapWhenReady("QuitYes").RunUntil(() => game.InMenu).Run(1);
+
+        Assert.Equal((1, false, false), (game.App.Clock.TimeScale, game.App.Audio.Paused, game.Shows(Notice)));
+        Assert.Equal("$500", game.TextOf("Funds"));
+        Assert.InRange(APIManager.Instance!.GetLocalVehicle(0)!.distance, metres, metres + 20);
+
+        using var next = game.Restart().OpenMenu().Visit("Start").Tap("Go");
+        next.RunUntil(() => next.IsDriving);
+        Assert.Equal((-172, -139), (RZPlayer.Instance!.Cell!.X, RZPlayer.Instance.Cell.Y));
+        Assert.Equal(fuel, next.Truck.GetFuelLevel(), 0.1f);
     }
 
     [Fact]

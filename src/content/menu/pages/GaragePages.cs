@@ -70,8 +70,9 @@ internal static class GaragePages
         var list = sheet.CoC = window.Add(new Carousel { Row = row });
         strip.AddWidget("Frame", At.Center(0, 0, EntryCard.Width + 8, 128),
             new Sprite { Color = Theme.Accent, Outline = 2, Radius = 20 });
-        strip.AddIconButton("Previous", At.Left(-48, 0, 48, 48), "Left").Round().OnClick(() => list.Step(-1));
-        strip.AddIconButton("Next", At.Right(-48, 0, 48, 48), "Right").Round().OnClick(() => list.Step(1));
+        strip.Add(new ListArrows(list,
+            strip.AddIconButton("Previous", At.Left(-48, 0, 48, 48), "Left").Round().OnClick(() => list.Step(-1)),
+            strip.AddIconButton("Next", At.Right(-48, 0, 48, 48), "Right").Round().OnClick(() => list.Step(1))));
         sheet.MenuItemTemplate = EntryCard.For(icon);
         sheet.CenteredColor = Color.Hex(0xFF8A6B);
         return MenuStage.BindShop(page, sheet);

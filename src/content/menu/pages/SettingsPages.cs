@@ -101,10 +101,9 @@ internal static class SettingsPages
         task.AddBadge("Flame", At.Left(24, 0, 48, 48), Theme.Accent);
         task.AddText("Text", At.Fill(88, 8, 24, 8),
             "Follow the arrows to the fire, stop beside it and put it out. Every fire pays, and the faster the better.",
-                TextStyle.Body);
-        board.AddButton("Go", At.TopRight(0, 2 * Height + 32, 320, 96), "Let's go", Theme.Primary, "Play", Key.Enter,
-            fontSize: 28)
-            .OnClick(sheet.OnNextButton);
+            TextStyle.Body);
+        var goPlace = At.TopRight(0, 2 * Height + 32, 320, 96);
+        board.AddButton("Go", goPlace, "Let's go", Theme.Primary, "Play", Key.Enter, fontSize: 28).OnClick(sheet.OnNextButton);
         return sheet;
     }
 

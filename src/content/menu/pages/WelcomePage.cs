@@ -10,7 +10,7 @@ namespace Turnout.Content.Menu;
 internal static class WelcomePage
 {
     private const float Left = 48;
-    private const float Width = 320;
+    private const float Width = 344;
     private const float LogoHeight = 80;
 
     public static WelcomeSheet Build(MenuStage stage, MenuSheet loadLevel, ExitGameSheet exit, RateUI rate)
@@ -93,7 +93,7 @@ internal static class WelcomePage
         page.AddButton(name, At.Left(Left, 20 - 72 * row, Width, 64), name, Theme.Glass, icon, key, fontSize: 21);
 
     private static Button SmallEntry(SceneObject page, int column, string name, string icon) =>
-        page.AddIconButton(name, At.Left(Left + 82 * column, -204, 74, 72), icon, caption: name);
+        page.AddIconButton(name, At.Left(Left + 88 * column, -200, 80, 72), icon, caption: name);
 
     private static (Sprite Face, Label Level) Gauge(SceneObject card, string name, float fromRight)
     {
