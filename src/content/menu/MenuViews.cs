@@ -37,8 +37,8 @@ public sealed class MenuViews
         ToOptions = Flight("Options", 1.2f, Home, (new(-1.6f, 2.8f, 3.6f), new(0, -126, 0)));
         ToProfile = Flight("Profile", 1.2f, Home, (new(-4, 2.2f, 5), new(-5, -138, 0)));
         ToChallenge = Flight("Challenge", 1.2f, Home, (new(-5, 4.4f, 7), new(12, -150, 0)));
-        ToDepot = Flight("Depot", 2.4f, Home, (new(-1, 3, 0.6f), new(0, -98, 0)), (new(9, 4, -1.5f), new(2, -84, 0)),
-            (new(26, 9, -15), new(12, -68, 0)));
+        ToDepot = Flight("Depot", 2.4f, Home, (new(-1, 3, 0.6f), new(0, -98, 0)), (new(9, 4, 0.5f), new(0, -92, 0)),
+            (new(28, 10.5f, 29), new(6, -136, 0)));
     }
 
     public Camera Camera { get; }

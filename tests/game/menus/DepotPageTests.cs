@@ -9,7 +9,6 @@ public sealed class DepotPageTests : MenuFixture
     {
         var upgrade = Catalogue.DepotMods.First(mod => mod.DependsOn is { DependsOn: null });
         var (first, partName) = (upgrade.DependsOn!, upgrade.ObjectName[0]);
-        Game.Menu.WelcomeSheet.DepConf.Owner.AddChild(partName);
         Game.Earn(100_000, fires: 500).Visit("Depot").Tap(upgrade.Name).Tap("Buy");
         var icon = (Sprite)Game.Widget(upgrade.Name + "/Icon");
         Assert.Equal(("Padlock", "", false), (icon.Icon, Game.TextOf("LockReason"), IsBuilt()));

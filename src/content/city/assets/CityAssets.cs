@@ -1,4 +1,5 @@
 using Turnout.Content.Buildings;
+using Turnout.Content.Depot;
 using Turnout.Content.Fires;
 using Turnout.Game.Gameplay;
 using Turnout.Game.World;
@@ -16,6 +17,7 @@ public static class CityAssets
     public static Template[] All { get; } =
     [
         Asset(AssetId.DepotMarker, root => root.Add(new RZFireDepot())),
+        Asset(AssetId.Depot, Station.ForCity),
         Asset(AssetId.WeatherZone, StreetAssets.WeatherZone),
         Asset(AssetId.StreetSign, StreetAssets.Sign),
         Asset(AssetId.Lantern, StreetAssets.Lantern, RZDrawDistance.Medium),

@@ -41,10 +41,15 @@ public sealed class RZDepot : RZAsset
 
     public required DepotConfigurator DepConf { get; init; }
 
+    public bool IsDoorOpen => _doorOpen;
+
     public override void DeSerializeCustom(object? custom)
     {
         (_prevClimateTime, _vehicleInside, _doorOpen) = (null, false, false);
         Door.Play(CloseState, progress: 1);
+
+        // The upgrades stand in the yard, so they must be there before anybody comes to the door.
+        ShowUpgrades();
         UpdateVehicleState();
     }
 
@@ -66,8 +71,8 @@ public sealed class RZDepot : RZAsset
             thing.Active = seenInto;
         foreach (var thing in OutsideObjects)
             thing.Active = !_vehicleInside;
-        if (seenInto && GameManager.Instance is { } manager)
-            DepConf.SetProperties(manager.GameData.DepotMods);
+        if (seenInto)
+            ShowUpgrades();
 
         var cell = Owner.GetInParent<RZCell>();
         if (_vehicleInside && !_doorOpen)
@@ -91,6 +96,12 @@ public sealed class RZDepot : RZAsset
 
         _vehicleInside = !_vehicleInside;
         UpdateVehicleState();
+    }
+
+    private void ShowUpgrades()
+    {
+        if (GameManager.Instance is { } manager)
+            DepConf.SetProperties(manager.GameData.DepotMods);
     }
 
     private bool IsOnFloor(Vector3 position)

@@ -14,6 +14,9 @@ public sealed class DepotConfigurator : Behaviour
 
     public SoundSource[] DepotAudios { get; set; } = [];
 
+    /// <summary>Sounds that their machines start and stop. Only their volume is set here.</summary>
+    public SoundSource[] MachineAudios { get; set; } = [];
+
     public void SetProperties(DepotProperties[] mods)
     {
         foreach (var upgrade in mods)
@@ -36,6 +39,8 @@ public sealed class DepotConfigurator : Behaviour
     public void ApplyVolume(float vol)
     {
         foreach (var source in DepotAudios)
+            source.Volume = vol * SourceShare;
+        foreach (var source in MachineAudios)
             source.Volume = vol * SourceShare;
     }
 

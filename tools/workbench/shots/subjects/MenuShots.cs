@@ -29,6 +29,8 @@ public sealed class MenuShots : ISubject
         Page("accessories", ["Garage", "Accessories"]),
         Page("accessory", ["Garage", "Accessories", "Bull bars"], game => Step(game, 1)),
         Page("depot", ["Depot"]),
+        .. OtherWindows.Select(size => Page($"depot-{size.Width}x{size.Height}", ["Depot"], Upgrade) with { Size = size }),
+        Page("depot-upgraded", ["Depot"], Upgrade),
         Page("options", ["Options"]),
         Page("advanced", ["Options", "Advanced"]),
         Page("profile", ["Profile"]),
@@ -56,6 +58,15 @@ public sealed class MenuShots : ISubject
         for (var i = 0; i < entries; i++)
             game.Tap("Next");
         return game.Run(0.5f);
+    }
+
+    private static void Upgrade(Playthrough game)
+    {
+        game.Earn(funds: 20_000, fires: 30);
+        foreach (var upgrade in game.App.Scenes.Find<GameDataProperties>()!.DepotMods)
+            game.Tap(upgrade.Name).Tap("Buy");
+        game.Menu.SheetManager.Notification.CancelActiveMessage(clearQueue: true);
+        game.Run(6);
     }
 
     private static string CustomPaint(Playthrough game) =>
