@@ -53,7 +53,8 @@ internal static class DrivingControls
 
         return new AxisPlayerInput
         {
-            Steering = AddSprungSlider(steering, "Steering", At.Top(0, 8, SteeringWidth - 24, 48), KeyPair.Left, KeyPair.Right, KeySteerRate),
+            Steering = AddSprungSlider(steering, "Steering", At.Top(0, 8, SteeringWidth - 24, 48), KeyPair.Left,
+                KeyPair.Right, KeySteerRate),
             Accelerator = AddSprungSlider(lever, "Accelerator", At.Right(12, 0, 56, PedalsHeight - 16), KeyPair.Brake,
                 KeyPair.Accelerate, KeyPedalRate),
         };
@@ -61,9 +62,8 @@ internal static class DrivingControls
 
     private static ButtonPlayerInput Buttons(SceneObject root) => new()
     {
-        SteerLeftObject = AddHeldButton(root, "SteerLeft", At.BottomLeft(Margin, Margin, 104, SteeringHeight), "Left", null, KeyPair.Left),
-        SteerRightObject = AddHeldButton(root, "SteerRight", At.BottomLeft(Margin + 112, Margin, 104, SteeringHeight), "Right", null,
-            KeyPair.Right),
+        SteerLeftObject = AddSteerButton(root, "Left", column: 0, KeyPair.Left),
+        SteerRightObject = AddSteerButton(root, "Right", column: 1, KeyPair.Right),
         AccelObject = AddAccelerator(root),
         BrakeObject = AddBrake(root),
     };
@@ -105,8 +105,11 @@ internal static class DrivingControls
         return card;
     }
 
-    private static HitArea AddAccelerator(SceneObject root) =>
-        AddHeldButton(root, "Accelerate", At.BottomRight(Margin, Margin, 80, PedalsHeight), "Accelerator", "Drive", KeyPair.Accelerate);
+    private static HitArea AddSteerButton(SceneObject root, string side, int column, KeyPair keys) =>
+        AddHeldButton(root, "Steer" + side, At.BottomLeft(Margin + column * 112, Margin, 104, SteeringHeight), side, null, keys);
+
+    private static HitArea AddAccelerator(SceneObject root) => AddHeldButton(
+        root, "Accelerate", At.BottomRight(Margin, Margin, 80, PedalsHeight), "Accelerator", "Drive", KeyPair.Accelerate);
 
     private static HitArea AddBrake(SceneObject root) =>
         AddHeldButton(root, "Brake", At.BottomRight(Margin + 88, Margin, 80, 112), "Brake", "Brake", KeyPair.Brake);

@@ -13,17 +13,21 @@ using Turnout.Platform.UI;
 
 namespace Turnout.Content.Driving;
 
-/// <summary>The scene in which the game is played: the city under its sky, the camera, the HUD and the manager of it all.</summary>
+/// <summary>The scene in which the game is played: the city under its sky, the camera, the HUD and the manager.</summary>
 public static class DrivingScene
 {
     private const float FadeSeconds = 0.35f;
+    private const int PrototypeSteps = 12;
 
     public static SceneDefinition Definition { get; } = new(SceneNames.Driving,
+    [
         AddSky,
         scene => scene.AddCity(),
+        .. Enumerable.Range(0, PrototypeSteps).Select(PrototypeStep),
         scene => SkidMarkLayer.AddTo(scene),
         scene => Hud.AddTo(scene, Built<RZClimate>(scene).SunLight),
-        AddManager);
+        AddManager,
+    ]);
 
     /// <summary>What an earlier step has made. The scene is not open yet, so nothing in it has woken.</summary>
     private static T Built<T>(Scene scene) where T : class => AllBuilt<T>(scene).First();
@@ -34,22 +38,32 @@ public static class DrivingScene
     /// <summary>The manager starts the climate. Started by itself it would find the clock frozen, and never tick again.</summary>
     private static void AddSky(Scene scene) => SkyScenery.Add(scene, AddCamera(scene)).Enabled = false;
 
+    /// <summary>The world reads every template's prototype as it wakes. Made a share at a time, they move the loader.</summary>
+    private static Action<Scene> PrototypeStep(int step) => scene =>
+    {
+        var world = Built<RZManager>(scene);
+        foreach (var template in world.CellTemplates.Concat(world.Assets).Where((_, i) => i % PrototypeSteps == step))
+            _ = template.Prototype;
+    };
+
     private static Camera AddCamera(Scene scene)
     {
         var rig = scene.Add("Main camera");
         rig.Add(new SoundListener());
         rig.Add(new CameraFreeView { Enabled = false, AutoRotateBack = true });
-        rig.Add(new CameraSmoothFollow { Enabled = false, FOV = 52, CollisionLayers = Layers.Mask(Layers.Default, Layers.Ground) });
+        var walls = Layers.Mask(Layers.Default, Layers.Ground);
+        rig.Add(new CameraSmoothFollow { Enabled = false, FOV = 52, CollisionLayers = walls });
         rig.Add(new CameraTopFollow { Enabled = false, MoveAmount = 1, ZoomAmount = 8 });
         return rig.Add(new Camera { NearClip = 0.2f });
     }
 
     private static void AddManager(Scene scene)
     {
+        var camera = Built<RZClimate>(scene).MainCam;
         var notices = scene.AddScreen("Notices", order: 2);
         var frameRate = notices.AddText("FrameRate", At.Top(0, 80, 240, 40), "", TextStyle.Note.In(Theme.Text).Centered.Shadowed);
         var toasts = notices.AddToasts(ENotificationPlacement.eTop, distance: 96, width: 560);
-        AddOverlay(notices);
+        AddOverlay(notices, camera);
         notices.AddMessages();
 
         var manager = scene.Add("Game manager");
@@ -58,17 +72,17 @@ public static class DrivingScene
         {
             GameDataTemplate = GameData.Template,
             LocalTestVehicle = 0,
-            MainCamera = Built<RZClimate>(scene).MainCam,
+            MainCamera = camera,
             PlayerInput = [.. AllBuilt<PlayerInput>(scene)],
             Notification = toasts,
             TrafficLevel = SceneNames.Traffic,
         });
     }
 
-    private static void AddOverlay(SceneObject screen)
+    private static void AddOverlay(SceneObject screen, Camera camera)
     {
         var fade = screen.AddFader("Overlay", Color.Black, FadeSeconds).Hidden();
-        fade.Owner.AddText("OverlayText", At.Center(0, 0, 480, 40), "", TextStyle.Heading.Centered);
+        PreparingScreen.AddTo(fade.Owner, camera);
         screen.Add(new OverlayManager { Overlay = fade });
     }
 }

@@ -21,8 +21,10 @@ internal static class GearPanels
         automatic.AddText("ReverseHint", At.BottomRight(0, -12, DrivingControls.PedalsWidth, 24), "Hold brake to reverse",
             TextStyle.Note.In(Theme.Text).Centered.Sized(13)).Plate = Theme.Card;
 
-        input.SemiautoReverse = AddSlot(semi, "Reverse", "R", column: 1, row: 0).WithCornerKey(DrivingKeys.Reverse).OnClick(input.OnReverse);
-        input.SemiautoDrive = AddSlot(semi, "Drive", "D", column: 2, row: 0).WithCornerKey(DrivingKeys.Forward).OnClick(input.OnDrive);
+        input.SemiautoReverse = AddSlot(semi, "Reverse", "R", column: 1, row: 0)
+            .WithCornerKey(DrivingKeys.Reverse).OnClick(input.OnReverse);
+        input.SemiautoDrive = AddSlot(semi, "Drive", "D", column: 2, row: 0)
+            .WithCornerKey(DrivingKeys.Forward).OnClick(input.OnDrive);
 
         // The gate of a gear lever: odd gears above, even ones and reverse below.
         input.Gears = [.. Enumerable.Range(0, PlayerInput.ForwardSlots + 1).Select(slot =>
@@ -39,7 +41,8 @@ internal static class GearPanels
 
     private static Button AddSlot(SceneObject panel, string name, string text, int column, int row)
     {
-        var slot = panel.AddFace(name, At.BottomLeft(column * ColumnStep, row * RowStep, SlotSize, SlotSize), new Button(), Theme.Glass).Round();
+        var at = At.BottomLeft(column * ColumnStep, row * RowStep, SlotSize, SlotSize);
+        var slot = panel.AddFace(name, at, new Button(), Theme.Glass).Round();
         slot.Picture = slot.Owner.AddIcon("Empty", At.Fill(), Theme.Good);
         slot.Emblem = slot.Owner.AddText("Label", At.Fill(6), text, TextStyle.Strong.Centered);
         return slot;

@@ -10,14 +10,16 @@ public static partial class Hud
     /// <summary>The speed, over an arc that shows the fuel.</summary>
     private static (Label Speed, Sprite Fuel) AddSpeedometer(SceneObject screen)
     {
-        var dial = screen.AddCard("Speedometer", At.BottomRight(Margin + DrivingControls.PedalsWidth + 16, Margin, DialSize, DialSize), DialSize);
+        var at = At.BottomRight(Margin + DrivingControls.PedalsWidth + 16, Margin, DialSize, DialSize);
+        var dial = screen.AddCard("Speedometer", at, radius: DialSize);
         dial.AddWidget("FuelGroove", At.Fill(8), Ring(Theme.Groove));
         dial.AddIcon("Fuel", At.Bottom(0, 20, 16, 16), Theme.Muted);
         dial.AddText("Unit", At.Center(0, -10, 64, 16), "km/h", TextStyle.Note.Centered.Sized(13));
         var speed = dial.AddText("Speed", At.Center(0, 19, 88, 48), "0", TextStyle.Figure.Centered.Sized(40));
         return (speed, dial.AddWidget("Fuel", At.Fill(8), Ring(Theme.Good)));
 
-        static Sprite Ring(Color color) => new() { Color = color, Outline = 6, FillKind = FillKind.Arc, ArcStart = 115, ArcSweep = 130 };
+        static Sprite Ring(Color color) =>
+            new() { Color = color, Outline = 6, FillKind = FillKind.Arc, ArcStart = 115, ArcSweep = 130 };
     }
 
     private static (ScaleTween Card, Label Figure) AddFunds(SceneObject screen)
@@ -30,9 +32,11 @@ public static partial class Hud
     private static (ScaleTween Card, Label Figure) AddWater(SceneObject screen)
     {
         var card = AddResourceCard(screen, "WaterCard", "Water", Theme.Water);
-        card.Owner.Add(new Slider { ReadOnly = true, Bar = card.Owner.AddBar("WaterBar", At.BottomRight(16, 8, 96, 4), Theme.Water) });
+        var bar = card.Owner.AddBar("WaterBar", At.BottomRight(16, 8, 96, 4), Theme.Water);
+        card.Owner.Add(new Slider { ReadOnly = true, Bar = bar });
         card.Owner.AddText("Unit", At.TopRight(16, 13, 10, 20), "L", TextStyle.Note.Right);
-        return (card, card.Owner.AddText("WaterAmount", At.Fill(48, 4, 28, 12), "", TextStyle.Heading.Right.Sized(22)).WithPop(1.1f));
+        var litres = card.Owner.AddText("WaterAmount", At.Fill(48, 4, 28, 12), "", TextStyle.Heading.Right.Sized(22));
+        return (card, litres.WithPop(1.1f));
     }
 
     private static ScaleTween AddResourceCard(SceneObject screen, string name, string icon, Color color)

@@ -131,9 +131,8 @@ public static partial class Hud
     {
         const int Dots = 5;
         var card = screen.AddCard("Network", At.Top(0, Margin, 112, 32));
-        return card.Add(new NetworkUI
-        {
-            Dots = [.. Enumerable.Range(0, Dots).Select(i => card.AddBlock("Dot", At.Left(20 + i * 16, 0, 8, 8), Theme.Text, 4).Owner)],
-        }).Hidden().Owner;
+        for (var i = 0; i < Dots; i++)
+            card.AddBlock("Dot", At.Left(20 + i * 16, 0, 8, 8), Theme.Text, radius: 4);
+        return card.Add(new NetworkUI { Dots = [.. card.Children] }).Hidden().Owner;
     }
 }

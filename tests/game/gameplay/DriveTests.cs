@@ -1,6 +1,7 @@
 using Turnout.Content.City;
 using Turnout.Game.Core;
 using Turnout.Game.Gameplay;
+using Turnout.Game.Menus;
 using Turnout.Game.Vehicles;
 using Turnout.Game.World;
 using Turnout.Platform.Input;
@@ -19,7 +20,8 @@ public sealed class DriveTests
     [InlineData(GearboxType.eSemiAuto, InputMode.eTilt, 0, -8, 1)]
     [InlineData(GearboxType.eManual, InputMode.eAxis, 0.5f, -8, -6)]
     [InlineData(GearboxType.eManual, InputMode.eButtons, 0, -9, -3)]
-    public void The_truck_follows_a_route_across_the_city_through_traffic(GearboxType gearbox, InputMode mode, float time, int x, int y)
+    public void The_truck_follows_a_route_across_the_city_through_traffic(
+        GearboxType gearbox, InputMode mode, float time, int x, int y)
     {
         using var game = Playthrough.Driving(new Drive { Gearbox = gearbox, Input = mode, Time = time, Traffic = true });
         var fuel = game.Truck.GetFuelLevel();
@@ -54,11 +56,25 @@ public sealed class DriveTests
     }
 
     [Fact]
+    public void The_first_drive_reports_on_the_minimap_and_then_shows_the_world_at_the_usual_pace()
+    {
+        using var game = new Playthrough().OpenMenu();
+        game.App.TargetFrameRate = 30;
+
+        game.Load(SceneNames.Driving).RunUntil(() => game.Shows("Preparing...0%"), 1).RunUntil(() => game.IsDriving);
+
+        Assert.Equal((30, game.Manager.MainCamera), (game.App.TargetFrameRate, game.App.Graphics.ScreenCamera));
+        OverlayManager.Instance!.SetBlack();
+        Assert.False(game.RunFrames().Shows("TURNOUT"));
+    }
+
+    [Fact]
     public void A_vehicle_that_cannot_be_spawned_is_logged()
     {
         using var game = new Playthrough();
+        var drive = new Drive { Prepare = record => record.Template = null };
 
-        var fault = Assert.Throws<InvalidOperationException>(() => game.StartDrive(new Drive { Prepare = record => record.Template = null }));
+        var fault = Assert.Throws<InvalidOperationException>(() => game.StartDrive(drive));
 
         Assert.Contains("the spawn of vehicle 0", fault.Message, StringComparison.Ordinal);
     }
@@ -88,7 +104,8 @@ public sealed class DriveTests
         using var game = Playthrough.Driving(new Drive { Place = Street }).Hold(Key.W).Run(4);
         var (truck, camera) = (game.Truck.Transform, game.Manager.MainCamera);
 
-        var heights = Enumerable.Range(0, 30).Select(_ => game.RunFrames()).Select(_ => camera.WorldToScreen(truck.Position).Y).ToArray();
+        var heights = Enumerable.Range(0, 30).Select(_ => game.RunFrames())
+            .Select(_ => camera.WorldToScreen(truck.Position).Y).ToArray();
 
         // Judder is a change of pace from one frame to the next; a whole physics step would be several pixels.
         for (var i = 2; i < heights.Length; i++)

@@ -118,7 +118,8 @@ public sealed class PlayerInputTests
             Assert.Equal(panel, string.Join(' ', slots.Select(Read)));
         }
 
-        static string Read(Button slot) => slot.Icon == "Gear_Knob" ? $"[{((Label)slot.Emblem!).Text}]" : ((Label)slot.Emblem!).Text;
+        static string Read(Button slot) =>
+            slot.Icon == "Gear_Knob" ? $"[{((Label)slot.Emblem!).Text}]" : ((Label)slot.Emblem!).Text;
     }
 
     [Fact]

@@ -100,7 +100,8 @@ public sealed partial class Playthrough
             server.ProcessLocal("/buyvehicle/", new() { ["itemid"] = record.ID });
         }
 
-        (local.VehicleID, local.InputMode, local.Gearbox, local.Traffic) = (drive.Truck, drive.Input, drive.Gearbox, drive.Traffic);
+        (local.VehicleID, local.Traffic) = (drive.Truck, drive.Traffic);
+        (local.InputMode, local.Gearbox) = (drive.Input, drive.Gearbox);
         (local.TimeOfDay, local.TimeStart, local.RainMode) = (drive.Time, App.Clock.RealTime, 1);
         App.Input.Gamepads = drive.Gamepad ? ["Gamepad"] : [];
         if (drive.Place is not null)

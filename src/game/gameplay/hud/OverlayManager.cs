@@ -3,7 +3,7 @@ using Turnout.Platform.UI;
 
 namespace Turnout.Game.Gameplay;
 
-/// <summary>Fades the screen to black and back, around whatever must not be seen to happen. While it fades it ignores requests.</summary>
+/// <summary>Fades the screen to black and back, around what must not be seen. While it fades it ignores requests.</summary>
 public sealed class OverlayManager : Behaviour
 {
     private const float Black = 1;

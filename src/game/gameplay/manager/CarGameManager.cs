@@ -1,3 +1,4 @@
+using Turnout.Game.Vehicles;
 using Turnout.Game.World;
 using Turnout.Platform.Graphics;
 
@@ -11,7 +12,7 @@ public abstract class CarGameManager : GameManager, IDrivingScene
     private const float GroundSearchDepth = 10;
     private const float DropHeight = 0.8f;
 
-    /// <summary>The id of the vehicle that is still to be spawned. A scene that is started without the menu drives this one.</summary>
+    /// <summary>The vehicle that is still to be spawned. A scene that is started without the menu drives this one.</summary>
     public int LocalTestVehicle { get; set; } = NoVehicle;
 
     public required Camera MainCamera { get; init; }
@@ -49,6 +50,14 @@ public abstract class CarGameManager : GameManager, IDrivingScene
 
         var vehicle = template.Instantiate(position, point.Rotation);
         vehicle.Active = true;
-        return vehicle;
+        return vehicle.Get<ExtractChildObjects>() is { } wrapper ? Unwrap(wrapper) : vehicle;
+    }
+
+    private static SceneObject Unwrap(ExtractChildObjects wrapper)
+    {
+        foreach (var part in wrapper.Objects)
+            part.SetParent(null);
+        wrapper.Owner.DestroyNow();
+        return wrapper.MainObject;
     }
 }

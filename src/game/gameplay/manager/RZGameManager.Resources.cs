@@ -58,7 +58,8 @@ public sealed partial class RZGameManager
     private bool IsOnShow(bool funds) => _resourcesFunds == funds && _currentResourceUpdate is null;
 
     // Apart from its caller, which runs in every frame of a fight and would pay for the closure each time.
-    private void QueueWaterUpdate(float water, float capacity) => UpdateResources(funds: false, () => DoUpdateWater(water, capacity));
+    private void QueueWaterUpdate(float water, float capacity) =>
+        UpdateResources(funds: false, () => DoUpdateWater(water, capacity));
 
     private void DoUpdateFunds(int change)
     {

@@ -8,7 +8,10 @@ namespace Turnout.Game.Gameplay;
 public sealed partial class RZGameManager
 {
     private static readonly (string Word, RZDirection Side)[] SideWords =
-        [("East", RZDirection.RZEast), ("West", RZDirection.RZWest), ("North", RZDirection.RZNorth), ("South", RZDirection.RZSouth)];
+    [
+        ("East", RZDirection.RZEast), ("West", RZDirection.RZWest),
+        ("North", RZDirection.RZNorth), ("South", RZDirection.RZSouth),
+    ];
 
     /// <summary>The side by which the player came into the current cell.</summary>
     private RZDirection _activeCellEntry;
@@ -39,7 +42,8 @@ public sealed partial class RZGameManager
         ParseSpawn(spawn, out var key, out _activeCellEntry);
         var shift = _rz.InitializeSpawn(key, _activeCellEntry);
         RZMinimap.Instance?.SetMapShift(shift.X, shift.Y, shift.Z);
-        return record.InDepot && _rz.Cells.GetValueOrDefault(key)?.cell is RZFireDepotCell station ? station.Spawn : _rz.SpawnPoint;
+        var cell = _rz.Cells.GetValueOrDefault(key)?.cell;
+        return record.InDepot && cell is RZFireDepotCell station ? station.Spawn : _rz.SpawnPoint;
     }
 
     public override void SpawnLocalVehicle(int vehicleID)

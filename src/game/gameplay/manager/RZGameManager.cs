@@ -43,7 +43,7 @@ public sealed partial class RZGameManager : CarGameManager
     /// <summary>The controller of the player's vehicle, once that has been spawned.</summary>
     public VehicleInputManager? VIM => _vim;
 
-    /// <summary>Makes a cell, or else the player's, the world's origin. Everything jumps, so the screen should be black.</summary>
+    /// <summary>Makes a cell, or else the player's, the world's origin. Call it while the screen is black.</summary>
     public void UpdateWorldOrigin(RZCell? c = null)
     {
         if ((c ?? RZPlayer.Instance?.Cell) is not { } cell)

@@ -3,7 +3,7 @@ using Turnout.Platform.UI;
 
 namespace Turnout.Game.Vehicles;
 
-/// <summary>One way for the player to drive: pedals and steering, with the indicators, the horn and the gear panel beside them.</summary>
+/// <summary>One way for the player to drive: pedals and steering, the indicators, the horn and a gear panel.</summary>
 public abstract partial class PlayerInput : Behaviour
 {
     private KVTools.Callback? _dirLeftAction;
