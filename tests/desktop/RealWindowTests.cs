@@ -50,6 +50,14 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void The_publishers_build_starts_with_its_own_canvas_and_hands_over_to_the_game()
+    {
+        using var window = new RealWindow("--publisher");
+
+        window.Click("StartButton").Click("InfoClose").WaitFor("MessageOk");
+    }
+
+    [Fact]
     public void Losing_the_focus_pauses_the_game_until_it_is_back()
     {
         using var window = new RealWindow();

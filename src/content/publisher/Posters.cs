@@ -13,16 +13,13 @@ internal static class Posters
 
     private static readonly Color Window = Color.Hex(0xFFC85A);
 
+    /// <summary>A window onto the town at dusk, with only the kerb of its street showing.</summary>
     public static SceneObject AddPosterFrame(this SceneObject parent, At at)
     {
         var frame = parent.AddWidget("Poster", at, new Panel { Radius = Theme.ButtonRadius }).Owner;
-        frame.AddTown(Street);
+        frame.AddGroup("Town", At.Fill(0, 0, 0, Street - Dusk.Street)).AddDusk();
         return frame;
     }
-
-    /// <summary>Fills a panel with the town at dusk, of whose street only so much shows.</summary>
-    public static void AddTown(this SceneObject panel, float street) =>
-        panel.AddGroup("Town", At.Fill(0, 0, 0, street - Dusk.Street)).AddDusk();
 
     public static Widget AddCallOut(this SceneObject frame)
     {
@@ -53,9 +50,9 @@ internal static class Posters
     public static Widget AddFleet(this SceneObject frame)
     {
         var poster = frame.AddPoster("Fleet", "壮大你的车队", "新车、水泵和涂装都在车库里");
-        poster.Park(x: -280, scale: 1.4f, Color.Hex(0xF5F2EA));
-        poster.Park(x: -56, scale: 1.8f, Color.Hex(0xA6C838));
-        poster.Park(x: 224, scale: 2.3f);
+        poster.Park(x: -288, scale: 1.3f, Color.Hex(0xF5F2EA));
+        poster.Park(x: -64, scale: 1.7f, Color.Hex(0xA6C838));
+        poster.Park(x: 220, scale: 2.2f);
         return poster.Require<Widget>();
     }
 

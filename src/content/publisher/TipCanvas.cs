@@ -20,16 +20,16 @@ public static class TipCanvas
 
     private static Label FurnishTip(SceneObject tip)
     {
-        var card = tip.AddWidget("Card", At.Center(0, 0, 800, 600), new Panel { Radius = 20 }).Owner;
-        card.AddBlock("Paper", At.Fill(), Color.Hex(0xFBF8F1)).EndColor = Color.Hex(0xEFE3CC);
+        var paper = tip.AddBlock("Card", At.Center(0, 0, 800, 600), Color.Hex(0xFBF8F1), radius: 20);
+        paper.EndColor = Palette.Cream;
+        var card = paper.Owner;
 
-        var head = card.AddWidget("Head", At.TopRow(0, 184), new Panel()).Owner;
-        head.AddTown(street: 0);
-        head.AddBlock("Disc", At.Center(0, 8, 112, 112), Theme.Accent, radius: 56).Owner.AddIcon("Clock", At.Fill(24));
+        var head = card.AddPosterFrame(At.TopRow(16, 240, margin: 16));
+        head.AddBlock("Disc", At.Center(0, 0, 112, 112), Theme.Accent, radius: 56).Owner.AddIcon("Clock", At.Fill(24));
 
         card.AddButton<CanvasButton>("TipOk", At.Bottom(0, 48, 320, 64), "好的", Theme.Primary, "Check", Key.Enter, 24);
         var style = TextStyle.Body.Sized(45).In(Color.Black).Centered;
-        return card.AddText("TipText", At.Center(0, -36, 600, 300), "记得修改一下这个的尺寸", style);
+        return card.AddText("TipText", At.Center(0, -64, 600, 300), "记得修改一下这个的尺寸", style);
     }
 
     private static Widget[] AddPausePanel(SceneObject canvas)

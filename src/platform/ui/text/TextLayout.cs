@@ -80,10 +80,13 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>A line may end at a space or before an ideograph; a word is never split, the text shrinks instead.</summary>
+    /// <summary>
+    /// A line may end at a space or before an ideograph; a word is never split, the text shrinks instead. Ideographs do
+    /// not show where their words end, so a break after their punctuation is preferred.
+    /// </summary>
     private int FindLineEnd(int start, float room)
     {
-        var lastChance = -1;
+        int lastChance = -1, lastClause = -1;
         for (var i = start; i < _letters.Count; i++)
         {
             var letter = _letters[i];
@@ -95,7 +98,10 @@ internal sealed class TextLayout
 
             room -= letter.Advance;
             if (room < 0 && lastChance >= 0)
-                return lastChance;
+                return lastClause >= 0 ? lastClause : lastChance;
+
+            if (letter.Character is '：' or '，' or '。')
+                lastClause = i + 1;
         }
 
         return _letters.Count;
