@@ -40,10 +40,16 @@ public static class RouteArrow
             .Shifted(0, -CommonHeight);
     }));
 
-    private static void Dress(SceneObject arrow, object key, Func<Course> way) => arrow.Add(new BuiltOnWake(owner => owner.Add(
-        new MeshRenderer { Mesh = Lazily.Make(key, () => MeshBuilder.Build(mesh => Draw(mesh, way()))), CastsShadows = false })));
+    private static void Dress(SceneObject arrow, object key, Func<Course> way) => arrow.Add(new BuiltOnWake(owner =>
+    {
+        var course = way();
+        Show(owner, Lazily.Make(key, () => MeshBuilder.Build(mesh => Chevrons(mesh, course))));
+        AddSign(owner, course);
+    }));
 
-    private static void Draw(MeshBuilder mesh, Course way)
+    private static void Show(SceneObject owner, Mesh mesh) => owner.Add(new MeshRenderer { Mesh = mesh, CastsShadows = false });
+
+    private static void Chevrons(MeshBuilder mesh, Course way)
     {
         for (float distance = 1; distance < way.Length - 1; distance += ChevronSpacing)
         {
@@ -52,15 +58,24 @@ public static class RouteArrow
             spot.In(mesh).At(0, Lift, 0).Pitched(-MathF.Atan(rise) * Maths.DegreesPerRadian).MirroredInX(
                 half => half.Quad(Glow, new(0, 0, 0), new(0, 0, 0.9f), new(1.1f, 0, -0.1f), new(1.1f, 0, -1)));
         }
+    }
 
+    private static void AddSign(SceneObject arrow, Course way)
+    {
         float turn = Maths.AngleBetween(way.Start.Yaw, way.End.Yaw);
 
         // The sign hangs where the way begins to turn off.
         float turningOff = way.Stations(least: 0, most: 1).FirstOrDefault(
             distance => MathF.Abs(Maths.AngleBetween(way.Start.Yaw, way.SpotAt(distance).Yaw)) > 20, way.Length / 2);
-        var place = way.SpotAt(turningOff) with { Yaw = way.Start.Yaw };
-        var sign = place.In(mesh).At(0, SignHeight, 0).Rolled(-turn);
-        sign.Extrude(Glow, Axis.Z, -0.2f, 0.2f, Pointer);
-        sign.At(0, -0.02f, 0).Scaled(1.22f, 1.14f, 1).Extrude(Palette.Soot, Axis.Z, -0.12f, 0.12f, Pointer);
+        var place = way.SpotAt(turningOff).Position + Vector3.Up * SignHeight;
+        var sign = arrow.AddChild("Sign", place, new(0, way.Start.Yaw, -turn));
+        sign.Add(new CameraShy());
+        Show(sign, Lazily.Make((typeof(RouteArrow), "Sign"), () => MeshBuilder.Build(Sign)));
+    }
+
+    private static void Sign(MeshBuilder mesh)
+    {
+        mesh.Extrude(Glow, Axis.Z, -0.2f, 0.2f, Pointer);
+        mesh.At(0, -0.02f, 0).Scaled(1.22f, 1.14f, 1).Extrude(Palette.Soot, Axis.Z, -0.12f, 0.12f, Pointer);
     }
 }
