@@ -15,7 +15,13 @@ public static class TipCanvas
         var canvas = scene.Add("PQ_PausePanelManager").AsCanvas();
         var posters = AddPausePanel(canvas);
         var tip = canvas.AddCover("TipPanel", darkness: 0.35f);
-        return canvas.Add(new PQ_PausePanelManager { 定时提示 = true, 宣传图 = posters, TipPanel = tip, TipPanelText = FurnishTip(tip) });
+        return canvas.Add(new PQ_PausePanelManager
+        {
+            定时提示 = true,
+            宣传图 = posters,
+            TipPanel = tip,
+            TipPanelText = FurnishTip(tip),
+        });
     }
 
     private static Label FurnishTip(SceneObject tip)

@@ -1,6 +1,6 @@
 namespace Turnout.Platform.Animation;
 
-/// <summary>A smooth line through keys in order of time, each with its slope. Beyond the first and the last it is level.</summary>
+/// <summary>A smooth line through keys in order of time, each with its slope. Beyond its ends it is level.</summary>
 public sealed class Curve(params (float Time, float Value, float Slope)[] keys)
 {
     public float At(float time)

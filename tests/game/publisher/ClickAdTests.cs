@@ -36,7 +36,8 @@ public sealed class ClickAdTests
     public void A_click_makes_the_calls_of_the_lists_that_hold_its_name_in_order(int[] lists, string calls)
     {
         // Every other list holds a near miss.
-        var named = Enum.GetValues<ADType>().Select(type => $"\"{type}\": [\"{(lists.Contains((int)type) ? "Start" : "start")}\"]");
+        var named = Enum.GetValues<ADType>()
+            .Select(type => $"\"{type}\": [\"{(lists.Contains((int)type) ? "Start" : "start")}\"]");
         using var game = InShop($"{{\"按钮列表\": {{{string.Join(',', named)}}}}}");
 
         game.Tap("Start");

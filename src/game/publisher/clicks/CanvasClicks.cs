@@ -5,7 +5,7 @@ namespace Turnout.Game.Publisher;
 /// <summary>Listens to the canvas controls, and to none of the game's own.</summary>
 internal static class CanvasClicks
 {
-    /// <summary>Hooks every canvas button and toggle of the open scenes, shown or not. None gets the same listener twice.</summary>
+    /// <summary>Hooks every canvas button and toggle of the open scenes, shown or not. None is hooked twice.</summary>
     public static void HookAll(Action listener)
     {
         var scenes = App.Current.Scenes;

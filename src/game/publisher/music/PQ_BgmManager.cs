@@ -2,7 +2,7 @@ using Turnout.Platform.Audio;
 
 namespace Turnout.Game.Publisher;
 
-/// <summary>Plays the publisher's music through all scenes. Whether it is on is a preference, apart from the game's save.</summary>
+/// <summary>Plays the publisher's music through all scenes. Whether it is on is kept apart from the game's save.</summary>
 public sealed class PQ_BgmManager : Behaviour
 {
     public const string BGM_TYPE = "BGM_TYPE";
