@@ -1,4 +1,5 @@
 using Turnout.Game.Vehicles;
+using Turnout.Platform.Graphics;
 
 namespace Turnout.Content.Trucks;
 
@@ -9,6 +10,9 @@ public sealed partial record Chassis
     private const float FrontOverload = 1.12f;
     private const float TyreSquash = 0.03f;
     private const float RimShare = 0.6f;
+
+    // In m/s: just beyond the slip of a brisk corner or a firm stop.
+    private const float SkidSpeed = 2.8f;
 
     private float EvenLoad => Mass * Gravity / (2 * AxlePositions.Length);
 
@@ -66,7 +70,7 @@ public sealed partial record Chassis
         // Heavier than any real wheel: a stiff tyre under a light one would shake at 50 steps a second.
         float unsprungMass = WheelLoad(axle) / TyreSquash * Clock.PhysicsStep * Clock.PhysicsStep * 1.4f;
         // A driven tyre winds up, and at a gear change it would spin a light wheel back far enough to fool the gearbox.
-        float flywheelMass = axle == 0 ? MathF.Min(EvenLoad / 140, 35) : EvenLoad / 70;
+        float flywheelMass = axle == 0 ? MathF.Min(EvenLoad / 140, 35) : EvenLoad / 40;
         var place = new Vector3(side * Track / 2, WheelRadius - TyreSquash + droop, AxlePositions[axle]);
         var mount = vehicle.AddChild($"Wheel {axle + 1} {(side < 0 ? "left" : "right")}", place);
         mount.Layer = Layers.Wheel;
@@ -78,6 +82,21 @@ public sealed partial record Chassis
             mass = unsprungMass,
             rotationalInertia = flywheelMass * WheelRadius * WheelRadius,
             model = AddWheelModel(mount, Vector3.Down * droop, side),
+            slipVeloThreshold = SkidSpeed,
+            skidSmoke = mount.AddChild("Smoke", Vector3.Down * (droop + WheelRadius * 0.7f), new(-90, 0, 0)).Add(TyreSmoke()),
         });
     }
+
+    private static ParticleEmitter TyreSmoke() => new()
+    {
+        Look = ParticleLook.Smoke,
+        Rate = 0,
+        Capacity = 40,
+        Spread = 50,
+        StartSpeed = 0.7f,
+        StartSize = 0.6f,
+        Growth = 3.5f,
+        StartLifetime = 1.1f,
+        ColorOverLife = new Ramp((0, Color.White.WithAlpha(0.4f)), (1, Color.White.WithAlpha(0))),
+    };
 }

@@ -58,7 +58,7 @@ public sealed partial record Chassis
         var axles = vehicle.Add(new Axles { frontAxle = fitted[0], rearAxle = fitted[1], otherAxles = fitted[2..] });
         axles.SetWheels();
         int ground = Layers.Mask(Layers.Ground, Layers.Default);
-        vehicle.Add(new CarDynamics { frontRearBrakeBalance = 0.5f, GroundCollisionMask = ground });
+        vehicle.Add(new CarDynamics { frontRearBrakeBalance = 0.5f, GroundCollisionMask = ground, physicMaterials = Grounds.All });
         AddDrivetrain(vehicle, Powertrains[0]);
         vehicle.Add(new AerodynamicResistance { DragArea = DragCoefficient * Width * Height });
         vehicle.Add(Tuned(controller));
@@ -69,7 +69,7 @@ public sealed partial record Chassis
     private static CarController Tuned(CarController controller)
     {
         (controller.steerTime, controller.veloSteerTime) = (0.2f, 0.115f);
-        (controller.steerReleaseTime, controller.veloSteerReleaseTime) = (0.15f, 0.01f);
+        (controller.steerReleaseTime, controller.veloSteerReleaseTime) = (0.1f, 0.01f);
         controller.steerCorrectionFactor = 2;
         controller.throttleReleaseTime = 0.25f;
         controller.AutoLimitThrottle = true;

@@ -13,7 +13,7 @@ public sealed record Powertrain(string Name, int Torque, float TopSpeed, float S
     /// Changing down here, with each gear 1.58 times as long as the last, the gearbox takes them one at a time and never
     /// lands outside its own range.
     /// </summary>
-    internal const float ShiftDownRPM = 1270;
+    internal const float ShiftDownRPM = 1310;
 
     private const float TopSpeedRPM = 2370;
     private const float ShownPerMetreASecond = 5.04f;

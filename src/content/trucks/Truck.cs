@@ -7,7 +7,8 @@ namespace Turnout.Content.Trucks;
 /// <param name="Fires">How many fires the player must have put out before it is sold.</param>
 /// <param name="Water">Its tank, in litres.</param>
 /// <param name="Pump">Litres a second of the pump that it comes with.</param>
-internal sealed record Truck(int Id, string Name, TruckDesign Design, int Price, int Fires, float Water, float Pump, Livery Colours)
+internal sealed record Truck(
+    int Id, string Name, TruckDesign Design, int Price, int Fires, float Water, float Pump, Livery Colours)
 {
     // Each truck has a hundred item numbers, and keeps the upper half of them for its accessories.
     private const int NumbersPerTruck = 100;

@@ -5,7 +5,9 @@ using Turnout.Platform.Graphics;
 
 namespace Turnout.Content.Trucks;
 
-/// <summary>Makes a drivable truck out of a design: running gear, bodywork, cab, lamps, sounds, cameras and accessories.</summary>
+/// <summary>
+/// Makes a drivable truck out of a design: running gear, bodywork, cab, lamps, sounds, cameras and accessories.
+/// </summary>
 internal sealed class TruckBuilder(SceneObject root, TruckDesign design)
 {
     private readonly TruckLamps _lamps = new();
@@ -31,13 +33,18 @@ internal sealed class TruckBuilder(SceneObject root, TruckDesign design)
             ShadowCasters = [roofGear],
             Aluminium = _aluminium,
             Chrome = _chrome,
-            Headlamps = [AddBeam("Low beam", dip: 13, range: 46, intensity: 1.7f), AddBeam("High beam", dip: 5, range: 85, intensity: 2f)],
+            Headlamps =
+            [
+                AddBeam("Low beam", dip: 13, range: 46, intensity: 1.7f),
+                AddBeam("High beam", dip: 5, range: 85, intensity: 2f),
+            ],
             // A new player starts on the third.
             DrivingCameras = [CabMount(), TopMount(), ChaseMount()],
             InteriorObjects = [interior],
             ExteriorObjects = [root.AddCrew(design.Cab)],
             Dashboard = interior.GetInChildren<VehicleDashboard>(),
-            HornAudio = root.AddChild("Horn", design.Bumper).Add(new SoundSource { Clip = Clips.Horn, NearDistance = 12, Doppler = 0 }),
+            HornAudio = root.AddChild("Horn", design.Bumper)
+                .Add(new SoundSource { Clip = Clips.Horn, NearDistance = 12, Doppler = 0 }),
             AccessoryRoot = accessories,
         });
 
@@ -52,7 +59,8 @@ internal sealed class TruckBuilder(SceneObject root, TruckDesign design)
         root.AddModel("Aluminium", _meshes.Aluminium, _aluminium, shadow: true);
         root.AddModel("Chrome", _meshes.Chrome, _chrome);
         root.AddModel("Glass", _meshes.Glass, new Material { Blend = Blend.Transparent });
-        root.AddModel("Lamps", _meshes.Lamps).Materials = [TruckLamps.Dark(), _lamps.Brake, _lamps.Reverse, _lamps.Left, _lamps.Right];
+        root.AddModel("Lamps", _meshes.Lamps).Materials =
+            [TruckLamps.Dark(), _lamps.Brake, _lamps.Reverse, _lamps.Left, _lamps.Right];
         return root.AddModel("Body", _meshes.Body, shadow: true);
     }
 
@@ -63,7 +71,8 @@ internal sealed class TruckBuilder(SceneObject root, TruckDesign design)
         beam.AddModel("Lit lenses", _meshes.LitLamps, new Material());
 
         // High up, as no real lamp is: a light that skimmed the road would hardly show on it.
-        var light = new Light { Kind = LightKind.Spot, Color = Palette.Lamplight, Range = range, Intensity = intensity, SpotAngle = 74 };
+        var light =
+            new Light { Kind = LightKind.Spot, Color = Palette.Lamplight, Range = range, Intensity = intensity, SpotAngle = 74 };
         beam.AddChild("Light", design.Bumper with { Y = 2.4f }, new(dip, 0, 0)).Add(light);
         return beam;
     }

@@ -4,7 +4,7 @@ namespace Turnout.Platform.Input;
 public sealed partial class InputState
 {
     private const float LeanInPerSecond = 1.25f;
-    private const float LeanBackPerSecond = 3f;
+    private const float LeanBackPerSecond = 10f;
 
     // The sine of the furthest that the keys tip the device: 30 degrees.
     private const float FullTilt = 0.5f;

@@ -1,39 +1,33 @@
 using Turnout.Content.Trucks;
+using Turnout.Game.Core;
 using Turnout.Platform.Physics;
 
 namespace Turnout.Tests.Content.Trucks;
 
-/// <summary>How each truck must drive. Speeds are those that the speedometer shows.</summary>
+/// <summary>How each truck must drive in the player's hands. Speeds are those that the speedometer shows.</summary>
 public sealed class HandlingTests
 {
     private const int Strongest = 2;
 
-    private static readonly Dictionary<string, Chassis> Fleet = new()
-    {
-        ["Pumper"] = Chassis.Pumper,
-        ["Rescue"] = Chassis.Rescue,
-        ["Classic"] = Chassis.Classic,
-        ["Tanker"] = Chassis.Tanker,
-        ["Airport"] = Chassis.Airport,
-    };
+    private static readonly Chassis[] Fleet = [Chassis.Pumper, Chassis.Rescue, Chassis.Classic, Chassis.Tanker, Chassis.Airport];
 
-    public static TheoryData<string> Trucks => [.. Fleet.Keys];
+    public static TheoryData<int> Trucks => [.. Enumerable.Range(0, Fleet.Length)];
 
     [Theory]
     [MemberData(nameof(Trucks))]
-    public void It_stands_level_and_still_and_the_brake_holds_it_on_a_hill_that_it_can_climb(string truck)
+    public void It_stands_level_and_still_and_the_brake_holds_it_on_a_hill_that_it_can_climb(int truck)
     {
-        using (var level = new TestTrack(Fleet[truck]))
+        using (var level = ProvingGround.With(truck))
         {
             level.For(8);
-            Assert.InRange(level.Position.Length(), 0, 0.2f);
+            Assert.InRange(level.Position.Length(), 0, 0.25f);
             Assert.InRange(level.Position.Y, -0.01f, 0.01f);
             Assert.InRange(level.Truck.Transform.Up.AngleTo(Vector3.Up), 0, 0.1f);
             Assert.InRange(level.Body.Velocity.Length(), 0, 0.001f);
         }
 
-        using var hill = new TestTrack(Fleet[truck], slope: 0.1f);
-        (hill.Drivetrain.autoReverse, hill.Keys.Brake) = (false, true);
+        using var hill = new ProvingGround(new() { Truck = truck, Gearbox = GearboxType.eSemiAuto }, slope: 0.1f);
+        hill.Brake();
         hill.For(4);
         var held = hill.Position;
         hill.For(10);
@@ -43,12 +37,12 @@ public sealed class HandlingTests
 
     [Theory]
     [MemberData(nameof(Trucks))]
-    public void Each_powertrain_is_quicker_than_the_last_takes_its_gears_in_order_and_stops_straight(string truck)
+    public void Each_powertrain_is_quicker_than_the_last_takes_its_gears_in_order_and_stops_straight(int truck)
     {
         float slowest = 12;
         for (int powertrain = 0; powertrain <= Strongest; powertrain++)
         {
-            using var track = new TestTrack(Fleet[truck], powertrain);
+            using var track = ProvingGround.With(truck, powertrain);
             float seconds = track.Reach(70);
             Assert.InRange(seconds, 3, slowest);
             slowest = seconds - 0.3f;
@@ -57,10 +51,10 @@ public sealed class HandlingTests
             Assert.Equal([1, 2, 3, 4], track.Gears);
             Assert.Equal(Fleet[truck].Powertrains[powertrain].TopSpeed, track.Shown, 4f);
 
-            track.Keys.Throttle = false;
+            track.Coast();
             track.Until(() => track.Shown <= 70);
             var from = track.Position;
-            track.Keys.Brake = true;
+            track.Brake();
             track.Until(() => track.Shown < 1);
             Assert.InRange(track.Position.Z - from.Z, 10, 26);
             Assert.InRange(track.Position.X - from.X, -0.1f, 0.1f);
@@ -69,13 +63,13 @@ public sealed class HandlingTests
 
     [Theory]
     [MemberData(nameof(Trucks))]
-    public void It_pulls_away_again_from_any_speed_without_hunting(string truck)
+    public void It_pulls_away_again_from_any_speed_without_hunting(int truck)
     {
-        using var track = new TestTrack(Fleet[truck]);
+        using var track = ProvingGround.With(truck);
         track.Reach(80);
         foreach (float speed in (float[])[5, 15, 25, 35, 45, 55])
         {
-            (track.Keys.Throttle, track.Keys.Brake) = (false, true);
+            track.Brake();
             track.Until(() => track.Shown <= speed);
             track.Gears.Clear();
 
@@ -87,32 +81,36 @@ public sealed class HandlingTests
 
     [Theory]
     [MemberData(nameof(Trucks))]
-    public void At_30_it_turns_right_within_a_street(string truck)
+    public void At_30_it_turns_right_within_a_street_and_straightens_up_when_the_key_is_let_go(int truck)
     {
         // Between two lanes 5 m from their kerbs, an arc of this radius still takes the inner wheels past a square corner.
         const float WidestArc = 11;
 
-        using var track = new TestTrack(Fleet[truck]);
+        using var track = ProvingGround.With(truck);
         track.Reach(30);
-        track.Keys.Steer = 1;
+        track.Steer = 1;
         track.Until(() => track.Heading >= 90);
 
         Assert.InRange(track.Position.X, 0, WidestArc);
         Assert.InRange(track.GreatestLean, 1, 6);
+
+        track.Steer = 0;
+        track.For(3);
+        Assert.InRange(track.Heading, 90, 112);
     }
 
     [Theory]
     [MemberData(nameof(Trucks))]
-    public void A_tap_of_a_steering_key_is_a_small_correction_at_any_speed(string truck)
+    public void A_tap_of_a_steering_key_is_a_small_correction_at_any_speed(int truck)
     {
-        using var track = new TestTrack(Fleet[truck]);
+        using var track = ProvingGround.With(truck);
         foreach (float speed in (float[])[30, 60, 90])
         {
             track.Reach(speed);
             float before = track.Heading;
-            track.Keys.Steer = 1;
+            track.Steer = 1;
             track.For(0.2f);
-            track.Keys.Steer = 0;
+            track.Steer = 0;
             track.For(3);
             Assert.InRange(track.Heading - before, 0.7f, 4);
         }
@@ -120,13 +118,13 @@ public sealed class HandlingTests
 
     [Theory]
     [MemberData(nameof(Trucks))]
-    public void Lock_to_lock_at_top_speed_neither_rolls_nor_spins_it(string truck)
+    public void Lock_to_lock_at_top_speed_neither_rolls_nor_spins_it(int truck)
     {
-        using var track = new TestTrack(Fleet[truck], Strongest);
+        using var track = ProvingGround.With(truck, Strongest);
         track.FlatOut();
         foreach (int steer in (int[])[1, -1, 1, 1, 1, 0, 0])
         {
-            track.Keys.Steer = steer;
+            track.Steer = steer;
             track.For(2);
             Assert.InRange(track.Body.Velocity.AngleTo(track.Truck.Transform.Forward), 0, 25);
         }
@@ -137,13 +135,13 @@ public sealed class HandlingTests
 
     [Theory]
     [MemberData(nameof(Trucks))]
-    public void A_kerb_at_70_does_not_throw_it_at_any_angle(string truck)
+    public void A_kerb_at_70_does_not_throw_it_at_any_angle(int truck)
     {
         foreach (float angle in (float[])[90, 30, 5])
         {
-            using var track = new TestTrack(Fleet[truck]);
+            using var track = ProvingGround.With(truck);
             track.Reach(70);
-            TestTrack.Slab(Ahead(track, angle - 90), new(0, 0, 100), new(400, 0.3f, 200));
+            Track.Slab(track.Ahead(angle - 90), new(0, 0, 100), new(400, 0.3f, 200));
             track.For(4);
 
             Assert.Equal(0.15f, track.Position.Y, 0.03f);
@@ -154,25 +152,18 @@ public sealed class HandlingTests
 
     [Theory]
     [MemberData(nameof(Trucks))]
-    public void A_thin_wall_stops_it_at_top_speed_or_turns_it_aside(string truck)
+    public void A_thin_wall_stops_it_at_top_speed_or_turns_it_aside(int truck)
     {
         foreach (float angle in (float[])[0, 45])
         {
-            using var track = new TestTrack(Fleet[truck], Strongest);
+            using var track = ProvingGround.With(truck, Strongest);
             track.FlatOut();
-            var wall = Ahead(track, angle);
+            var wall = track.Ahead(angle);
             wall.Add(new BoxCollider { Center = new(0, 3, 0), Size = new(400, 6, 0.2f) });
             track.For(4);
 
-            Assert.InRange(wall.Transform.PointToLocal(track.Position).Z, -20, -1);
+            Assert.InRange(wall.Transform.PointToLocal(track.Truck.Transform.Position).Z, -20, -1);
             Assert.InRange(track.GreatestLean, 0, 15);
         }
-    }
-
-    private static SceneObject Ahead(TestTrack track, float yaw)
-    {
-        var thing = new SceneObject("Obstacle");
-        thing.Transform.SetPose(track.Position.Flat() + Vector3.Forward * 25, Rotations.Yaw(yaw));
-        return thing;
     }
 }

@@ -16,7 +16,7 @@ public static class CellScenery
         var ground = scenery.AddChild("Ground");
         ground.Layer = Layers.Ground;
         ground.Add(new MeshRenderer { Mesh = street.Ground, CastsShadows = false });
-        layout.AddGroundColliders(ground);
+        layout.AddGroundColliders(ground, design.Style.Roadside);
 
         var obstacles = scenery.AddChild("Street");
         obstacles.Add(new MeshRenderer { Mesh = street.Standing });

@@ -1,5 +1,6 @@
 using Turnout.Content.Buildings;
 using Turnout.Platform.Graphics;
+using Turnout.Platform.Physics;
 
 namespace Turnout.Content.City;
 
@@ -52,6 +53,7 @@ public sealed record DistrictStyle
     private static readonly DistrictStyle Park = new()
     {
         IsRural = true,
+        Roadside = Grounds.Grass,
         Footway = Gravel,
         Shoulder = Gravel with { Color = Color.Lerp(Palette.Asphalt, Palette.Gravel, 0.25f) },
         StreetTree = Nature.Poplar,
@@ -64,6 +66,7 @@ public sealed record DistrictStyle
     private static readonly DistrictStyle Upland = new()
     {
         IsRural = true,
+        Roadside = Grounds.Snow,
         Land = Snow,
         Green = Snow,
         Kerbstone = Snow,
@@ -81,6 +84,9 @@ public sealed record DistrictStyle
 
     public bool IsRural { get; private init; }
     public Finish Land { get; private init; } = Grass;
+
+    /// <summary>What a tyre meets beyond the kerb.</summary>
+    public GroundMaterial Roadside { get; private init; } = Grounds.Paved;
 
     /// <summary>The middle of a roundabout.</summary>
     public Finish Green { get; private init; } = Grass;

@@ -85,12 +85,18 @@ public abstract partial class RoadLayout(string name, params Arm[] arms)
     /// <param name="obstacles">Takes what cannot.</param>
     public virtual void AddStructureColliders(SceneObject ground, SceneObject obstacles) { }
 
-    public void AddGroundColliders(SceneObject ground)
+    /// <param name="land">What lies beyond the kerbs.</param>
+    public void AddGroundColliders(SceneObject ground, GroundMaterial land)
     {
         const float Thickness = 2;
-        ground.AddSolid(new Vector3(-Border, RoadLevel - Thickness, -Border), new Vector3(Border, RoadLevel, Border));
+        ground.Add(new BoxCollider
+        {
+            Center = Vector3.Up * (RoadLevel - Thickness / 2),
+            Size = new(2 * Border, Thickness, 2 * Border),
+            Material = Grounds.Paved,
+        });
         if (Arms.Length > 0)
-            ground.Add(new MeshCollider { Mesh = Lazily.Make(this, LandCollider) });
+            ground.Add(new MeshCollider { Mesh = Lazily.Make(this, LandCollider), Material = land });
     }
 
     public override string ToString() => Name;

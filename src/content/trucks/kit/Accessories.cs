@@ -5,14 +5,17 @@ using static Turnout.Content.Trucks.Finishes;
 
 namespace Turnout.Content.Trucks;
 
-/// <summary>The extras that the garage offers for every truck, each shaped to fit. Of each type, the first is the default.</summary>
+/// <summary>
+/// The extras that the garage offers for every truck, each shaped to fit. Of each type, the first is the default.
+/// </summary>
 internal sealed class Accessories(SceneObject root, TruckDesign design, PriceList prices, Material chrome)
 {
     private readonly CabShape _cab = design.Cab;
 
     public void AddAll()
     {
-        Smoke(Offer(AccessoryType.eExhaust, "Tailpipe"), new(-design.Chassis.Width / 2 + 0.3f, 0.42f, design.Tail), new(0, 200, 0));
+        Smoke(Offer(AccessoryType.eExhaust, "Tailpipe"), new(-design.Chassis.Width / 2 + 0.3f, 0.42f, design.Tail),
+            new(0, 200, 0));
         Stacks(Offer(AccessoryType.eExhaust, "Chrome Stack", 220, fires: 1), 1);
         Stacks(Offer(AccessoryType.eExhaust, "Twin Stacks", 420, fires: 5), 1, -1);
 
@@ -26,14 +29,18 @@ internal sealed class Accessories(SceneObject root, TruckDesign design, PriceLis
 
         Beacons(Offer(AccessoryType.eBeacons, "Light Bar"), lamp => LightBar(lamp, halfLength: 0.7f, lenses: 2));
         Beacons(Offer(AccessoryType.eBeacons, "Twin Domes", 240, fires: 2), Dome);
-        Beacons(Offer(AccessoryType.eBeacons, "Full-Width Bar", 520, fires: 7), lamp => LightBar(lamp, _cab.RoofHalfWidth - 0.06f, lenses: 5));
+        Beacons(Offer(AccessoryType.eBeacons, "Full-Width Bar", 520, fires: 7),
+            lamp => LightBar(lamp, _cab.RoofHalfWidth - 0.06f, lenses: 5));
 
         Offer(AccessoryType.eSunshade, "None");
         Model(Offer(AccessoryType.eSunshade, "Smoked Visor", 160, fires: 1), mesh => Visor(mesh, GlossBlack));
         Model(Offer(AccessoryType.eSunshade, "Chrome Visor", 340, fires: 4), mesh => Visor(mesh, Chrome));
     }
 
-    private static void Smoke(SceneObject exhaust, Vector3 at, Vector3 angles) => exhaust.AddChild("Smoke", at, angles).Add(new ParticleEmitter
+    private static void Smoke(SceneObject exhaust, Vector3 at, Vector3 angles) =>
+        exhaust.AddChild("Smoke", at, angles).Add(Fumes());
+
+    private static ParticleEmitter Fumes() => new()
     {
         Look = ParticleLook.Smoke,
         Rate = 0,
@@ -44,12 +51,13 @@ internal sealed class Accessories(SceneObject root, TruckDesign design, PriceLis
         StartLifetime = 0.8f,
         GravityScale = -0.08f,
         ColorOverLife = new Ramp((0, Color.White.WithAlpha(0.22f)), (1, Color.White.WithAlpha(0))),
-    });
+    };
 
     private static void PushBar(MeshBuilder mesh, Finish finish)
     {
-        mesh.MirroredInX(side => side.Tube(finish, 8, 0.04f, new(0.42f, -0.15f, -0.05f), new(0.42f, -0.12f, 0.14f), new(0.42f, 0.55f, 0.14f),
-            new(0.32f, 0.68f, 0.1f), new(0, 0.68f, 0.1f)));
+        mesh.MirroredInX(side =>
+            side.Tube(finish, 8, 0.04f, new(0.42f, -0.15f, -0.05f), new(0.42f, -0.12f, 0.14f), new(0.42f, 0.55f, 0.14f),
+                new(0.32f, 0.68f, 0.1f), new(0, 0.68f, 0.1f)));
         mesh.Cylinder(finish, new(0, 0.24f, 0.14f), 0.032f, 0.84f, Axis.X, sides: 8);
     }
 
@@ -62,7 +70,8 @@ internal sealed class Accessories(SceneObject root, TruckDesign design, PriceLis
         lamp.Mesh.BoxBetween(Alloy, new(0, 0.07f, -0.13f), new(Middle, 0.19f, 0.13f));
         var length = (halfLength - Middle) / lenses;
         for (var i = 0; i < lenses; i++)
-            lamp.Mesh.Box(lamp.Lens, new(Middle + length * (i + 0.5f), 0.135f, 0), new(length - 0.012f, 0.14f, 0.28f), bevel: 0.03f);
+            lamp.Mesh.Box(lamp.Lens, new(Middle + length * (i + 0.5f), 0.135f, 0), new(length - 0.012f, 0.14f, 0.28f),
+                bevel: 0.03f);
     }
 
     private void Dome((MeshBuilder Mesh, Finish Lens) lamp)
@@ -80,7 +89,8 @@ internal sealed class Accessories(SceneObject root, TruckDesign design, PriceLis
         return accessory;
     }
 
-    private void Model(SceneObject accessory, Action<MeshBuilder> draw) => accessory.AddModel("Model", (design, accessory.Name), draw, chrome);
+    private void Model(SceneObject accessory, Action<MeshBuilder> draw) =>
+        accessory.AddModel("Model", (design, accessory.Name), draw, chrome);
 
     private void Stacks(SceneObject exhaust, params int[] sides)
     {
@@ -88,8 +98,8 @@ internal sealed class Accessories(SceneObject root, TruckDesign design, PriceLis
         Model(exhaust, mesh => Array.ForEach(sides, side =>
         {
             var stack = mesh.Scaled(side, 1, 1);
-            stack.Tube(Chrome, 10, 0.06f, new(top.X - 0.2f, _cab.Sill + 0.1f, top.Z), top.WithY(_cab.Sill + 0.25f), top.WithY(top.Y - 0.2f),
-                top + new Vector3(0, 0, -0.16f));
+            stack.Tube(Chrome, 10, 0.06f, new(top.X - 0.2f, _cab.Sill + 0.1f, top.Z), top.WithY(_cab.Sill + 0.25f),
+                top.WithY(top.Y - 0.2f), top + new Vector3(0, 0, -0.16f));
             stack.Cylinder(Chrome, top.WithY(_cab.Belt), 0.095f, 1f);
         }));
         foreach (var side in sides)
@@ -102,7 +112,8 @@ internal sealed class Accessories(SceneObject root, TruckDesign design, PriceLis
         mesh.MirroredInX(side =>
         {
             var reach = _cab.HalfWidth - 0.08f;
-            side.Tube(Chrome, 8, 0.032f, new(0.42f, 0.56f, 0.14f), new(reach - 0.12f, 0.56f, 0.08f), new(reach, 0.45f, 0.04f), new(reach, 0.1f, 0));
+            side.Tube(Chrome, 8, 0.032f, new(0.42f, 0.56f, 0.14f), new(reach - 0.12f, 0.56f, 0.08f), new(reach, 0.45f, 0.04f),
+                new(reach, 0.1f, 0));
             side.Cylinder(Chrome, new(0.2f, 0.42f, 0.15f), 0.11f, 0.08f, Axis.Z);
             side.Sphere(new(Palette.Lamplight, Surface.Gloss), new(0.2f, 0.42f, 0.19f), new Vector3(0.095f, 0.095f, 0.03f));
         });
@@ -111,7 +122,8 @@ internal sealed class Accessories(SceneObject root, TruckDesign design, PriceLis
     private void AirHorns(MeshBuilder mesh) => mesh.MirroredInX(side =>
     {
         var horn = side.At(_cab.RoofHalfWidth + 0.07f, _cab.Eaves + 0.14f, _cab.RoofFront - 0.85f);
-        horn.Along(Axis.Z).Smooth.Lathe(Chrome, 12, (0, 0), (0.055f, 0), (0.055f, 0.07f), (0.02f, 0.09f), (0.035f, 0.55f), (0.1f, 0.75f), (0, 0.6f));
+        horn.Along(Axis.Z).Smooth.Lathe(Chrome, 12, (0, 0), (0.055f, 0), (0.055f, 0.07f), (0.02f, 0.09f), (0.035f, 0.55f),
+            (0.1f, 0.75f), (0, 0.6f));
         horn.BoxBetween(Plastic, new(-0.16f, -0.05f, 0.15f), new(0, -0.01f, 0.4f));
     });
 

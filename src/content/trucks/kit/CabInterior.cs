@@ -20,7 +20,8 @@ internal static class CabInterior
         {
             var interior = truck.AddChild("Interior");
             interior.AddModel("Trim", cab, mesh => Trim(mesh, cab), new Material { Intensity = 0.5f });
-            interior.AddChild("Instruments", new(cab.DriverX, cab.Belt + 0.015f, cab.Front - 0.57f), new(22, 0, 0)).AddInstruments(lamps);
+            interior.AddChild("Instruments", new(cab.DriverX, cab.Belt + 0.015f, cab.Front - 0.57f), new(22, 0, 0))
+                .AddInstruments(lamps);
             interior.SetLayerOfAll(Layers.Cab);
             AddMirror(interior, cab);
             return interior;
@@ -41,10 +42,11 @@ internal static class CabInterior
         {
             var drops = new Material { Shading = Shading.Windscreen, Blend = Blend.Transparent };
             var windscreen = truck.AddModel("Windscreen rain", cab, mesh => mesh.Quad(Color.White,
-                cab.OnScreen(-1, 0), cab.OnScreen(-1, 1), cab.OnScreen(1, 1), cab.OnScreen(1, 0), Vector2.Zero, Vector2.One), drops);
+                cab.OnScreen(-1, 0), cab.OnScreen(-1, 1), cab.OnScreen(1, 1), cab.OnScreen(1, 0),
+                Vector2.Zero, Vector2.One), drops);
 
-            SoundSource Patter(SoundClip clip, float volume) =>
-                truck.AddChild("Rain sound").Add(new SoundSource { Clip = clip, Loop = true, Positioned = false, Volume = volume });
+            SoundSource Patter(SoundClip clip, float volume) => truck.AddChild("Rain sound")
+                .Add(new SoundSource { Clip = clip, Loop = true, Positioned = false, Volume = volume });
             truck.Add(new Rain
             {
                 Windscreen = windscreen.Owner,
@@ -60,7 +62,8 @@ internal static class CabInterior
     {
         var slope = cab.OnScreen(0, 1) - cab.OnScreen(0, 0);
         var length = MathF.Min(slope.Length() * 0.92f, cab.HalfWidth * 0.7f);
-        var wipers = truck.AddChild("Wipers", cab.OnScreen(0, 0) + new Vector3(0, 0.02f, 0.035f), new(-slope.AngleTo(Vector3.Up), 0, 0));
+        var foot = cab.OnScreen(0, 0) + new Vector3(0, 0.02f, 0.035f);
+        var wipers = truck.AddChild("Wipers", foot, new(-slope.AngleTo(Vector3.Up), 0, 0));
         var blades = Array.ConvertAll(WiperHinges, across =>
         {
             var blade = wipers.AddModel("Wiper", cab, mesh =>
@@ -84,12 +87,13 @@ internal static class CabInterior
     private static void AddMirror(SceneObject interior, CabShape cab)
     {
         var picture = new Texture(96, 176);
-        var (halfWidth, halfHeight) = (CabShell.MirrorSize.X / 2, CabShell.MirrorSize.Y / 2);
+        var (x, z) = (CabShell.MirrorSize.X / 2, CabShell.MirrorSize.Y / 2);
 
         // The glass faces up in its own space, and shows the camera's picture turned left for right.
-        var glass = interior.AddModel("Mirror", nameof(CabInterior), mesh => mesh.Quad(Color.Grey(0.9f), new(-halfWidth, 0, -halfHeight),
-                new(-halfWidth, 0, halfHeight), new(halfWidth, 0, halfHeight), new(halfWidth, 0, -halfHeight), Vector2.UnitX, Vector2.UnitY),
-            new Material { Shading = Shading.Unlit, Texture = picture }).Owner;
+        void Pane(MeshBuilder mesh) =>
+            mesh.Quad(Color.Grey(0.9f), new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z), Vector2.UnitX, Vector2.UnitY);
+        var reflection = new Material { Shading = Shading.Unlit, Texture = picture };
+        var glass = interior.AddModel("Mirror", nameof(CabInterior), Pane, reflection).Owner;
         glass.Transform.LocalPosition = cab.Mirror * new Vector3(-1, 1, 1) - new Vector3(0, 0, 0.004f);
         glass.Transform.LocalAngles = new(-90, 0, 0);
         glass.Add(new VehicleMirror { UpdateRate = 3 });
@@ -127,7 +131,8 @@ internal static class CabInterior
         {
             var inside = new Vector3(-0.022f, 0, -0.062f);
             side.Tube(Lining, 8, 0.044f, cab.OnScreen(1, 0) + inside, cab.OnScreen(1, 1) + inside);
-            side.Box(Dashboard, new(-cab.DriverX, cab.Eaves - 0.055f, cab.RoofFront - 0.24f), new(0.55f, 0.025f, 0.2f), bevel: 0.01f);
+            side.Box(Dashboard, new(-cab.DriverX, cab.Eaves - 0.055f, cab.RoofFront - 0.24f), new(0.55f, 0.025f, 0.2f),
+                bevel: 0.01f);
             side.At(cab.HalfWidth - 0.26f, cab.Belt - 0.09f, cab.Front - 0.525f).Row(3, new(0, -0.03f, 0), new(0, 0.03f, 0),
                 vent => vent.Box(Underside, Vector3.Zero, new(0.14f, 0.018f, 0.02f)));
         });
@@ -153,6 +158,7 @@ internal static class CabInterior
         mesh.Smooth.Lathe(Yellow, 10, (0.165f, 0.01f), (0.125f, 0.04f), (0.11f, 0.11f), (0.06f, 0.155f), (0, 0.165f));
         mesh.Box(coat, new(0, -0.42f, -0.02f), new(0.46f, 0.56f, 0.26f), bevel: 0.07f);
         mesh.Box(Yellow, new(0, -0.34f, -0.02f), new(0.47f, 0.05f, 0.27f));
-        mesh.MirroredInX(side => side.Tube(coat, 0.055f, new(0.24f, -0.23f, 0), new(0.26f, -0.46f, 0.2f), new(0.18f, -0.44f, 0.47f)));
+        mesh.MirroredInX(side =>
+            side.Tube(coat, 0.055f, new(0.24f, -0.23f, 0), new(0.26f, -0.46f, 0.2f), new(0.18f, -0.44f, 0.47f)));
     }
 }

@@ -40,14 +40,15 @@ internal static class CabShell
         public void FlatNose(CabShape cab, float face)
         {
             Vector3[] Section(float y, float front) => Shapes.Prow(y, cab.HalfWidth, cab.Front - NoseDepth, front, radius: 0.2f);
-            truck.Body.Loft(Paint, Section(cab.Sill, face), Section(cab.Belt - 0.2f, face), Section(cab.Belt - 0.06f, face - 0.03f),
-                Section(cab.Belt, cab.Front));
+            truck.Body.Loft(Paint, Section(cab.Sill, face), Section(cab.Belt - 0.2f, face),
+                Section(cab.Belt - 0.06f, face - 0.03f), Section(cab.Belt, cab.Front));
         }
     }
 
     private static void Windows(Bodywork side, CabShape cab)
     {
-        Vector3 foot = cab.OnScreen(1, 0) - new Vector3(0, 0.03f, 0.04f), head = cab.OnScreen(1, 1) - new Vector3(0, -0.03f, 0.04f);
+        var foot = cab.OnScreen(1, 0) - new Vector3(0, 0.03f, 0.04f);
+        var head = cab.OnScreen(1, 1) - new Vector3(0, -0.03f, 0.04f);
         side.Body.Tube(Paint, 8, 0.052f, foot, head);
         Pillar(side.Body, Paint, cab, cab.Back, cab.Back + RearPillar);
         if (cab.Pillar is { } z)
@@ -62,7 +63,9 @@ internal static class CabShell
     {
         const float Proud = -0.025f;
         Vector3[] Section(float up) =>
-            [cab.OnSide(back, up, Proud), cab.OnSide(front, up, Proud), cab.OnSide(front, up, 0.05f), cab.OnSide(back, up, 0.05f)];
+        [
+            cab.OnSide(back, up, Proud), cab.OnSide(front, up, Proud), cab.OnSide(front, up, 0.05f), cab.OnSide(back, up, 0.05f),
+        ];
         mesh.Loft(finish, Section(-0.02f), Section(1));
     }
 
@@ -71,19 +74,23 @@ internal static class CabShell
         float low = cab.HalfWidth - 0.04f, high = cab.RoofHalfWidth - 0.04f;
         mesh.Extrude(Paint, Axis.Z, cab.Back - 0.01f, cab.Back + Wall,
             (low, cab.Sill), (low, cab.Belt), (high, cab.Eaves), (-high, cab.Eaves), (-low, cab.Belt), (-low, cab.Sill));
-        mesh.BoxBetween(Lining, new(0.05f - high, cab.Floor, cab.Back + Wall), new(high - 0.05f, cab.Eaves, cab.Back + Wall + 0.02f));
-        mesh.BoxBetween(Underside, new(Wall - cab.HalfWidth, cab.Floor - 0.04f, cab.Back), new(cab.HalfWidth - Wall, cab.Floor, cab.Front - NoseDepth));
+        mesh.BoxBetween(Lining, new(0.05f - high, cab.Floor, cab.Back + Wall),
+            new(high - 0.05f, cab.Eaves, cab.Back + Wall + 0.02f));
+        mesh.BoxBetween(Underside, new(Wall - cab.HalfWidth, cab.Floor - 0.04f, cab.Back),
+            new(cab.HalfWidth - Wall, cab.Floor, cab.Front - NoseDepth));
     }
 
     private static void Roof(MeshBuilder mesh, CabShape cab)
     {
         Vector3[] Section(float rise, float inset) =>
-            Shapes.Slab(cab.Eaves + rise, cab.RoofHalfWidth - inset, cab.Back - 0.02f + inset, cab.RoofFront - inset, radius: 0.16f);
+            Shapes.Slab(cab.Eaves + rise, cab.RoofHalfWidth - inset, cab.Back - 0.02f + inset, cab.RoofFront - inset,
+                radius: 0.16f);
         mesh.SmoothUpTo(50).Loft(cab.Roof, Section(-0.02f, 0), Section(0.07f, 0.005f), Section(0.135f, 0.06f),
             Section(CabShape.RoofThickness, 0.2f));
 
         var halfWidth = cab.RoofHalfWidth - 0.05f;
-        mesh.BoxBetween(Lining, new(-halfWidth, cab.Eaves - 0.035f, cab.Back + 0.05f), new(halfWidth, cab.Eaves, cab.RoofFront - 0.05f));
+        mesh.BoxBetween(Lining, new(-halfWidth, cab.Eaves - 0.035f, cab.Back + 0.05f),
+            new(halfWidth, cab.Eaves, cab.RoofFront - 0.05f));
     }
 
     private static void Fascia(MeshBuilder mesh, CabShape cab) =>
@@ -93,7 +100,8 @@ internal static class CabShell
     private static void Furniture(MeshBuilder side, CabShape cab)
     {
         var lining = cab.HalfWidth - Wall;
-        side.BoxBetween(Dashboard, new(lining - 0.04f, cab.Floor, cab.Back + Wall), new(lining + 0.02f, cab.Belt + 0.006f, cab.Front - NoseDepth));
+        side.BoxBetween(Dashboard, new(lining - 0.04f, cab.Floor, cab.Back + Wall),
+            new(lining + 0.02f, cab.Belt + 0.006f, cab.Front - NoseDepth));
 
         var seat = side.At(-cab.DriverX, cab.Floor, cab.Eye.Z);
         seat.Box(Seat, new(0, 0.2f, 0.1f), new(0.52f, 0.2f, 0.5f), bevel: 0.05f);
@@ -106,6 +114,7 @@ internal static class CabShell
         var housing = cab.Mirror + new Vector3(0, 0, 0.045f);
         side.Box(Plastic, housing, new(MirrorSize.X + 0.04f, MirrorSize.Y + 0.04f, 0.08f), bevel: 0.02f);
         side.Panel(Chrome, cab.Mirror + new Vector3(0, 0, 0.002f), MirrorSize.X, MirrorSize.Y);
-        side.Tube(Plastic, 0.016f, housing, housing with { Y = cab.Belt - 0.02f }, new(cab.HalfWidth - 0.02f, cab.Belt - 0.1f, housing.Z));
+        side.Tube(Plastic, 0.016f, housing, housing with { Y = cab.Belt - 0.02f },
+            new(cab.HalfWidth - 0.02f, cab.Belt - 0.1f, housing.Z));
     }
 }

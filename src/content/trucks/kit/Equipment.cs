@@ -13,7 +13,8 @@ internal static class Equipment
         {
             var (wheelRadius, halfTrack, axles) = (chassis.WheelRadius, chassis.Track / 2, chassis.AxlePositions);
             var halfCore = halfTrack - 0.42f;
-            truck.Body.BoxBetween(Underside, new(-halfCore, wheelRadius - 0.08f, back), new(halfCore, 2 * wheelRadius + 0.14f, front));
+            truck.Body.BoxBetween(Underside, new(-halfCore, wheelRadius - 0.08f, back),
+                new(halfCore, 2 * wheelRadius + 0.14f, front));
             foreach (var axle in axles)
                 truck.Body.Cylinder(Underside, new(0, wheelRadius, axle), 0.09f, 2 * halfTrack, Axis.X, sides: 6);
 
@@ -22,7 +23,8 @@ internal static class Equipment
         }
 
         /// <summary>A full-width body with arches over the given axles and a chequer-plate roof.</summary>
-        public void LockerBody(float halfWidth, float back, float front, float sill, float top, float wheelRadius, params float[] axles)
+        public void LockerBody(
+            float halfWidth, float back, float front, float sill, float top, float wheelRadius, params float[] axles)
         {
             const float Chamfer = 0.07f;
             truck.Body.Extrude(Paint, Axis.X, -halfWidth, halfWidth, bevel: 0.045f,
@@ -30,7 +32,8 @@ internal static class Equipment
                 .. Shapes.Sill(back, front, sill, wheelRadius, axles),
                 (front, top - Chamfer), (front - Chamfer, top), (back + Chamfer, top), (back, top - Chamfer),
             ]);
-            truck.Aluminium.BoxBetween(Deck, new(0.16f - halfWidth, top - 0.02f, back + 0.16f), new(halfWidth - 0.16f, top + 0.015f, front - 0.16f));
+            truck.Aluminium.BoxBetween(Deck, new(0.16f - halfWidth, top - 0.02f, back + 0.16f),
+                new(halfWidth - 0.16f, top + 0.015f, front - 0.16f));
             truck.Flanks(halfWidth, wall => Array.ForEach(axles, axle => wall.ArchRim(axle, wheelRadius)));
         }
 
@@ -54,8 +57,10 @@ internal static class Equipment
             truck.Chrome.MirroredInX(side =>
             {
                 var rail = side.At(halfWidth, y, 0);
-                rail.Tube(Chrome, 0.02f, new(0, 0, back), new(0, Height, back + 0.1f), new(0, Height, front - 0.1f), new(0, 0, front));
-                rail.Row(3, new(0, Height / 2, float.Lerp(back, front, 0.25f)), new(0, Height / 2, float.Lerp(back, front, 0.75f)),
+                rail.Tube(Chrome, 0.02f, new(0, 0, back), new(0, Height, back + 0.1f), new(0, Height, front - 0.1f),
+                    new(0, 0, front));
+                rail.Row(3, new(0, Height / 2, float.Lerp(back, front, 0.25f)),
+                    new(0, Height / 2, float.Lerp(back, front, 0.75f)),
                     post => post.Cylinder(Chrome, Vector3.Zero, 0.015f, Height, sides: 5));
             });
         }
@@ -70,7 +75,8 @@ internal static class Equipment
             {
                 var (halfWidth, start) = (0.27f - 0.035f * section, 0.14f * section);
                 var level = mesh.At(0, 0.05f + 0.085f * section, 0);
-                level.MirroredInX(side => side.BoxBetween(finish, new(halfWidth, -0.04f, start), new(halfWidth + 0.04f, 0.04f, length - start)));
+                level.MirroredInX(side =>
+                    side.BoxBetween(finish, new(halfWidth, -0.04f, start), new(halfWidth + 0.04f, 0.04f, length - start)));
                 level.Row((int)(length / 0.3f), new(0, 0, 0.2f + start), new(0, 0, length - 0.2f - start),
                     rung => rung.Box(finish, Vector3.Zero, new(2 * halfWidth, 0.03f, 0.035f)));
             }
@@ -100,7 +106,8 @@ internal static class Equipment
         public void SuctionHose(float length)
         {
             mesh.Cylinder(Rubber, new(0, 0.08f, length / 2), 0.075f, length, Axis.Z, sides: 8);
-            mesh.Row(2, new(0, 0.08f, 0), new(0, 0.08f, length), end => end.Cylinder(Yellow, Vector3.Zero, 0.095f, 0.14f, Axis.Z, sides: 8));
+            mesh.Row(2, new(0, 0.08f, 0), new(0, 0.08f, length),
+                end => end.Cylinder(Yellow, Vector3.Zero, 0.095f, 0.14f, Axis.Z, sides: 8));
         }
 
         /// <summary>A water cannon that stands on the origin and points along +z.</summary>

@@ -3,7 +3,9 @@ using static Turnout.Content.Trucks.Finishes;
 
 namespace Turnout.Content.Trucks;
 
-/// <summary>What is fixed to a truck's walls. Everything here is drawn in the space of a wall (see <see cref="Bodywork"/>).</summary>
+/// <summary>
+/// What is fixed to a truck's walls. Everything here is drawn in the space of a wall (see <see cref="Bodywork"/>).
+/// </summary>
 internal static class Fittings
 {
     /// <summary>How far one flat layer stands off the one beneath it.</summary>
@@ -21,7 +23,8 @@ internal static class Fittings
         public void Shutter(float left, float right, float bottom, float top)
         {
             wall.Aluminium.BoxBetween(Alloy, new(left, bottom, -0.012f), new(right, top, 0.02f));
-            wall.Aluminium.Panel(Slats, new((left + right) / 2, (bottom + top) / 2, -0.018f), right - left - 0.07f, top - bottom - 0.07f);
+            wall.Aluminium.Panel(Slats, new((left + right) / 2, (bottom + top) / 2, -0.018f), right - left - 0.07f,
+                top - bottom - 0.07f);
             wall.Body.BoxBetween(Plastic, new(left + 0.12f, bottom + 0.11f, -0.05f), new(right - 0.12f, bottom + 0.15f, 0));
         }
 
@@ -66,8 +69,8 @@ internal static class Fittings
         public void Crest(float x, float y, float radius)
         {
             var badge = wall.Body.At(x, y, 0).Pitched(-90);
-            badge.At(0, 2 * Layer, 0).Around(8, ray => ray.Triangle(Yellow, new(-radius * 0.4f, 0, radius * 0.4f), new(0, 0, radius),
-                new(radius * 0.4f, 0, radius * 0.4f)));
+            badge.At(0, 2 * Layer, 0).Around(8, ray => ray.Triangle(Yellow,
+                new(-radius * 0.4f, 0, radius * 0.4f), new(0, 0, radius), new(radius * 0.4f, 0, radius * 0.4f)));
             badge.Disc(White, new(0, 3 * Layer, 0), radius * 0.62f);
             badge.Disc(Blue, new(0, 4 * Layer, 0), radius * 0.44f);
         }
@@ -106,7 +109,8 @@ internal static class Fittings
             at.ReverseLamps.Box(ClearLens, new(0, -0.19f, -0.015f), new(0.18f, 0.12f, 0.03f));
         }
 
-        public void SideIndicator(float x, float y) => wall.Indicators.Box(AmberLens, new(x, y, -0.01f), new(0.12f, 0.05f, 0.04f));
+        public void SideIndicator(float x, float y) =>
+            wall.Indicators.Box(AmberLens, new(x, y, -0.01f), new(0.12f, 0.05f, 0.04f));
 
         public void NumberPlate(string text, float y, float standOff)
         {
@@ -148,7 +152,8 @@ internal static class Fittings
         {
             const float StandOff = -0.11f, HalfWidth = 0.16f;
             var ladder = wall.Chrome.At(x, 0, 0);
-            ladder.MirroredInX(side => side.Tube(Chrome, 0.02f, new(HalfWidth, bottom, 0), new(HalfWidth, bottom + 0.06f, StandOff),
+            ladder.MirroredInX(side => side.Tube(Chrome, 0.02f,
+                new(HalfWidth, bottom, 0), new(HalfWidth, bottom + 0.06f, StandOff),
                 new(HalfWidth, top + 0.16f, StandOff), new(HalfWidth, top + 0.26f, 0.06f), new(HalfWidth, top, 0.35f)));
             ladder.Row((int)((top - bottom) / 0.28f), new(0, bottom + 0.16f, StandOff), new(0, top - 0.08f, StandOff),
                 rung => rung.Cylinder(Chrome, Vector3.Zero, 0.016f, 2 * HalfWidth, Axis.X, sides: 6));

@@ -70,7 +70,8 @@ internal static class Instruments
     {
         const float HalfHeight = 0.023f, HalfWidth = DigitPitch / 2;
         var digit = panel.AddModel("Digit", nameof(Instruments), mesh => mesh.Quad(Color.White, new(-HalfWidth, -HalfHeight, 0),
-            new(-HalfWidth, HalfHeight, 0), new(HalfWidth, HalfHeight, 0), new(HalfWidth, -HalfHeight, 0), Vector2.Zero, Vector2.One));
+            new(-HalfWidth, HalfHeight, 0), new(HalfWidth, HalfHeight, 0), new(HalfWidth, -HalfHeight, 0),
+            Vector2.Zero, Vector2.One));
         digit.Transform.LocalPosition = new((1 - place) * DigitPitch, 0.032f, 0);
         return digit.Owner;
     }
@@ -107,13 +108,15 @@ internal static class Instruments
                 var length = Radius * (tick % 4 == 0 ? 0.2f : 0.1f);
                 mesh.Rolled(angle).Panel(Backlit, new(0, Radius * 0.94f - length / 2, 0), 0.003f, length);
                 if (tick % 4 == 0)
-                    mesh.Lettering(Backlit, Marks[tick / 4], new Vector3(-Maths.Sin(angle), Maths.Cos(angle), 0) * Radius * 0.53f, 0.012f);
+                    mesh.Lettering(Backlit, Marks[tick / 4],
+                        new Vector3(-Maths.Sin(angle), Maths.Cos(angle), 0) * Radius * 0.53f, 0.012f);
             }
         }
 
         public void DrawNeedle(MeshBuilder mesh)
         {
-            mesh.Triangle(Pointer, new(-0.005f, -Radius * 0.2f, -0.003f), new(0, Radius * 0.9f, -0.003f), new(0.005f, -Radius * 0.2f, -0.003f));
+            mesh.Triangle(Pointer, new(-0.005f, -Radius * 0.2f, -0.003f), new(0, Radius * 0.9f, -0.003f),
+                new(0.005f, -Radius * 0.2f, -0.003f));
             mesh.Cylinder(Plastic, new(0, 0, -0.004f), Radius * 0.13f, 0.006f, Axis.Z);
         }
     }

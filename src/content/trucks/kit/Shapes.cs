@@ -25,7 +25,8 @@ internal static class Shapes
     }
 
     /// <summary>A level section of a nose, a bonnet or a bumper: square at the back, with rounded front corners.</summary>
-    public static Vector3[] Prow(float y, float halfWidth, float back, float front, float radius) => MeshBuilder.Section(Axis.Y, y,
+    public static Vector3[] Prow(
+        float y, float halfWidth, float back, float front, float radius) => MeshBuilder.Section(Axis.Y, y,
     [
         (halfWidth, back), .. Outlines.Arc(halfWidth - radius, front - radius, radius, 0, 90, steps: 4),
         .. Outlines.Arc(radius - halfWidth, front - radius, radius, 90, 180, steps: 4), (-halfWidth, back),

@@ -3,7 +3,9 @@ using static Turnout.Content.Trucks.Finishes;
 
 namespace Turnout.Content.Trucks;
 
-/// <summary>Wheels about the x axis with their rims facing +x. The tyre is the mesh's first part and the rim its second.</summary>
+/// <summary>
+/// Wheels about the x axis with their rims facing +x. The tyre is the mesh's first part and the rim its second.
+/// </summary>
 internal static class TruckWheels
 {
     private const int Sides = 20;
@@ -45,7 +47,8 @@ internal static class TruckWheels
             _ => (White, Red),
         };
         const float Well = 0.55f;
-        mesh.Lathe(rim, Sides, (RimRadius + 0.02f, 0), (RimRadius + 0.02f, 0.95f), (RimRadius - 0.04f, 0.95f), (0.5f, Well), (0.36f, hub), (0, hub));
+        mesh.Lathe(rim, Sides, (RimRadius + 0.02f, 0), (RimRadius + 0.02f, 0.95f), (RimRadius - 0.04f, 0.95f), (0.5f, Well),
+            (0.36f, hub), (0, hub));
         mesh.Lathe(cap, 10, (0.19f, hub), (0.17f, hub + 0.3f), (0.1f, hub + 0.38f), (0, hub + 0.38f));
         mesh.Around(8, spoke =>
         {

@@ -8,7 +8,8 @@ internal sealed class Classic : TruckDesign
 {
     private const float Axle = 2.2f, HalfWidth = 1.16f, Face = 3f, BodyFront = -0.55f, BodyTop = 1.85f, Sill = 0.6f;
 
-    public override CabShape Cab { get; } = new(HalfWidth: 1.02f, Back: -0.38f, Front: 1.32f, Sill, Belt: 1.8f, Eaves: 2.48f, Rake: 0.14f)
+    public override CabShape Cab { get; } = new(
+        HalfWidth: 1.02f, Back: -0.38f, Front: 1.32f, Sill, Belt: 1.8f, Eaves: 2.48f, Rake: 0.14f)
     {
         Tumble = 0.1f,
         Roof = new Finish(Palette.Cream, Surface.Gloss),
@@ -42,7 +43,8 @@ internal sealed class Classic : TruckDesign
             .. Outlines.Arc(0.3f - halfWidth, top - 0.3f, 0.3f, 90, 180, steps: 4), (-halfWidth, 0.72f),
         ]);
         truck.Body.Loft(Paint, Section(Cab.Front - 0.05f, 0.78f, 1.79f), Section(Face - 0.12f, 0.52f, 1.68f));
-        truck.Chrome.Loft(Chrome, Section(Face - 0.14f, 0.54f, 1.7f), Section(Face - 0.03f, 0.53f, 1.69f), Section(Face, 0.49f, 1.65f));
+        truck.Chrome.Loft(Chrome, Section(Face - 0.14f, 0.54f, 1.7f), Section(Face - 0.03f, 0.53f, 1.69f),
+            Section(Face, 0.49f, 1.65f));
         truck.Body.Loft(Underside, Section(Face - 0.02f, 0.44f, 1.6f), Section(Face + 0.01f, 0.44f, 1.6f));
         truck.Chrome.Row(7, new(-0.3f, 1.14f, Face + 0.02f), new(0.3f, 1.14f, Face + 0.02f),
             bar => bar.Box(Chrome, Vector3.Zero, new(0.035f, 0.8f, 0.03f)));
@@ -61,7 +63,8 @@ internal sealed class Classic : TruckDesign
             .. Outlines.Arc(Axle, WheelRadius, 0.67f, 14, 178, steps: 9),
         ]);
         side.Aluminium.BoxBetween(Deck, new(0.8f, Sill - 0.07f, BodyFront), new(HalfWidth + 0.03f, Sill, 1.5f), bevel: 0.015f);
-        side.Chrome.At(Headlamp).Along(Axis.Z).Smooth.Lathe(Chrome, 12, (0, -0.3f), (0.11f, -0.22f), (0.165f, -0.08f), (0.17f, 0));
+        side.Chrome.At(Headlamp).Along(Axis.Z).Smooth.Lathe(Chrome, 12, (0, -0.3f), (0.11f, -0.22f),
+            (0.165f, -0.08f), (0.17f, 0));
         side.Chrome.Cylinder(Chrome, Headlamp - new Vector3(0, 0.25f, 0.12f), 0.03f, 0.3f, sides: 6);
         side.Front(Headlamp.Z).RoundLamp(Headlamp.X, Headlamp.Y, 0.145f);
         side.Indicators.Sphere(AmberLens, new(1.03f, 1.39f, 2.35f), new Vector3(0.05f, 0.05f, 0.09f), sides: 8);
@@ -89,7 +92,8 @@ internal sealed class Classic : TruckDesign
         {
             side.Chevrons(0, 0.76f, 0.74f, 1.2f);
             side.TailCluster(0.95f, 1.05f);
-            side.Chrome.Tube(Brass, 0.022f, new(1.05f, 1.45f, 0), new(1.05f, 1.5f, -0.12f), new(1.05f, 2.3f, -0.12f), new(1.05f, 2.42f, 0.1f));
+            side.Chrome.Tube(Brass, 0.022f, new(1.05f, 1.45f, 0), new(1.05f, 1.5f, -0.12f), new(1.05f, 2.3f, -0.12f),
+                new(1.05f, 2.42f, 0.1f));
         });
         wall.Shutter(-0.76f, 0.76f, 1.26f, 1.74f);
         truck.RearStep(HalfWidth, Tail, 0.64f);
@@ -101,7 +105,8 @@ internal sealed class Classic : TruckDesign
         const float Gantry = 2.42f;
         var deck = truck.RoofGear.At(0, BodyTop, 0);
         deck.At(-0.2f, 0.45f, -1.1f).HoseReel(Canvas, radius: 0.44f, width: 1.1f);
-        deck.Row(7, new(-0.78f, 0.1f, -2.6f), new(0.78f, 0.1f, -2.6f), fold => fold.Box(Canvas, Vector3.Zero, new(0.22f, 0.2f, 1.75f), bevel: 0.06f));
+        deck.Row(7, new(-0.78f, 0.1f, -2.6f), new(0.78f, 0.1f, -2.6f),
+            fold => fold.Box(Canvas, Vector3.Zero, new(0.22f, 0.2f, 1.75f), bevel: 0.06f));
         truck.Chrome.Row(2, new(0, 0, Tail + 0.1f), new(0, 0, -1.65f), hoop => hoop.Tube(Brass, 0.025f,
             new(-1.05f, BodyTop, 0), new(-1.05f, Gantry - 0.1f, 0), new(-0.95f, Gantry, 0), new(0.95f, Gantry, 0),
             new(1.05f, Gantry - 0.1f, 0), new(1.05f, BodyTop, 0)));

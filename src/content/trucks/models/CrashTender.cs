@@ -60,7 +60,8 @@ internal sealed class CrashTender : TruckDesign
         wall.Shutter(0.1f, 1.3f, 1.92f, 2.86f);
         wall.Shutter(-1.2f, 0.02f, 1.92f, 2.86f);
         wall.Legend(GlossBlack, "05", -2.15f, 2.4f, 0.62f);
-        wall.Body.Row(6, new(-3.7f, 2.05f, 0), new(-3.7f, 2.75f, 0), louvre => louvre.Box(Plastic, Vector3.Zero, new(1.05f, 0.08f, 0.05f)));
+        wall.Body.Row(6, new(-3.7f, 2.05f, 0), new(-3.7f, 2.75f, 0),
+            louvre => louvre.Box(Plastic, Vector3.Zero, new(1.05f, 0.08f, 0.05f)));
     }
 
     private void Back(Bodywork truck)
@@ -84,7 +85,8 @@ internal sealed class CrashTender : TruckDesign
         var deck = truck.RoofGear.At(0, BodyTop + 0.015f, 0);
         deck.At(0, 0, 0.85f).Scaled(1.7f).Monitor();
         deck.At(0.8f, 0.12f, Tail + 0.3f).Ladder(Alloy, length: 4.2f, sections: 2);
-        deck.Row(2, new(-0.3f, 0.05f, -1.6f), new(-0.3f, 0.05f, -0.5f), hatch => hatch.Cylinder(Alloy, Vector3.Zero, 0.34f, 0.1f, sides: 14));
+        deck.Row(2, new(-0.3f, 0.05f, -1.6f), new(-0.3f, 0.05f, -0.5f),
+            hatch => hatch.Cylinder(Alloy, Vector3.Zero, 0.34f, 0.1f, sides: 14));
         deck.Box(Plastic, new(-0.25f, 0.09f, -3.3f), new(1.1f, 0.18f, 1.3f), bevel: 0.05f);
         truck.RoofRails(HalfWidth - 0.1f, Tail + 0.5f, BodyFront - 0.15f, BodyTop);
     }

@@ -41,7 +41,8 @@ internal sealed class Pumper : TruckDesign
         face.Legend(Red, "FIRE", 0, 1.47f, 0.14f);
         face.BothSides(side => side.HeadlampCluster(Headlamp.X - 0.02f, Headlamp.Y));
         truck.Front(Bumper.Z).NumberPlate("TRN 01", Bumper.Y, 0);
-        truck.Front(Bumper.Z + 0.02f).BothSides(side => side.Body.Box(Plastic, new(0.72f, Bumper.Y, 0.02f), new(0.36f, 0.12f, 0.04f)));
+        truck.Front(Bumper.Z + 0.02f).BothSides(side =>
+            side.Body.Box(Plastic, new(0.72f, Bumper.Y, 0.02f), new(0.36f, 0.12f, 0.04f)));
     }
 
     private void Flank(Bodywork wall)

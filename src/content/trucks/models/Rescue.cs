@@ -9,7 +9,8 @@ internal sealed class Rescue : TruckDesign
     private const float Axle = 1.8f, HalfWidth = 1.02f, BodyHalfWidth = 1.07f, Face = 2.62f, BodyFront = -0.3f, BodyTop = 2.25f;
     private const float Sill = 0.42f;
 
-    public override CabShape Cab { get; } = new(HalfWidth, Back: -0.18f, Front: 1.52f, Sill, Belt: 1.36f, Eaves: 2.04f, Rake: 0.5f)
+    public override CabShape Cab { get; } = new(
+        HalfWidth, Back: -0.18f, Front: 1.52f, Sill, Belt: 1.36f, Eaves: 2.04f, Rake: 0.5f)
     {
         Tumble = 0.12f,
     };
@@ -43,9 +44,11 @@ internal sealed class Rescue : TruckDesign
         truck.Body.Extrude(Paint, Axis.X, -HalfWidth, HalfWidth, bevel: 0.06f,
         [
             .. Shapes.Sill(cowl - 0.12f, Face, Sill, WheelRadius, Axle),
-            (Face, 1.04f), (Face - 0.07f, 1.15f), (Face - 0.3f, 1.23f), (Cab.Front, Cab.Belt - 0.01f), (cowl - 0.12f, Cab.Belt - 0.01f),
+            (Face, 1.04f), (Face - 0.07f, 1.15f), (Face - 0.3f, 1.23f), (Cab.Front, Cab.Belt - 0.01f),
+            (cowl - 0.12f, Cab.Belt - 0.01f),
         ]);
-        truck.Body.MirroredInX(side => side.Beam(White, new(0.3f, 1.228f, Face - 0.3f), new(0.3f, Cab.Belt - 0.012f, Cab.Front), 0.22f, 0.016f));
+        truck.Body.MirroredInX(side =>
+            side.Beam(White, new(0.3f, 1.228f, Face - 0.3f), new(0.3f, Cab.Belt - 0.012f, Cab.Front), 0.22f, 0.016f));
         truck.Bumper(truck.Body, Plastic, HalfWidth + 0.02f, Bumper.Z, 0.36f, 0.68f);
 
         var face = truck.Front(Face);

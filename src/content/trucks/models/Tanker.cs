@@ -50,20 +50,22 @@ internal sealed class Tanker : TruckDesign
     {
         MeshBuilder Barrel(MeshBuilder mesh) => mesh.At(0, TankHeight, 0).Scaled(TankStretch, 1, 1).Along(Axis.Z);
         Barrel(truck.Aluminium).Lathe(new Finish(Palette.Chrome, Surface.Metal), 24,
-            (0, TankBack - 0.14f), (TankRadius * 0.6f, TankBack - 0.1f), (TankRadius * 0.92f, TankBack), (TankRadius, TankBack + 0.1f),
-            (TankRadius, TankFront + 0.1f));
+            (0, TankBack - 0.14f), (TankRadius * 0.6f, TankBack - 0.1f), (TankRadius * 0.92f, TankBack),
+            (TankRadius, TankBack + 0.1f), (TankRadius, TankFront + 0.1f));
         Barrel(truck.Body).Row(3, new(0, TankBack + 0.4f, 0), new(0, TankFront - 0.3f, 0),
             band => band.Cylinder(Paint, Vector3.Zero, TankRadius + 0.02f, 0.16f, sides: 24));
 
         truck.Flanks(TankRadius * TankStretch + 0.02f, wall =>
         {
-            wall.Body.BoxBetween(Paint, new(TankBack + 0.3f, TankHeight - 0.19f, 0), new(TankFront, TankHeight + 0.19f, 0.08f), bevel: 0.01f);
+            wall.Body.BoxBetween(Paint, new(TankBack + 0.3f, TankHeight - 0.19f, 0),
+                new(TankFront, TankHeight + 0.19f, 0.08f), bevel: 0.01f);
             wall.Legend(White, "WATER TENDER", -1.85f, TankHeight, 0.2f);
         });
 
         var top = truck.RoofGear.At(0, TankHeight + TankRadius, 0);
         top.BoxBetween(Deck, new(-0.36f, -0.06f, TankBack + 0.1f), new(0.36f, 0.03f, TankFront));
-        top.Row(2, new(0, 0.08f, -2.8f), new(0, 0.08f, -0.9f), hatch => hatch.Cylinder(Red, Vector3.Zero, 0.27f, 0.12f, sides: 14));
+        top.Row(2, new(0, 0.08f, -2.8f), new(0, 0.08f, -0.9f),
+            hatch => hatch.Cylinder(Red, Vector3.Zero, 0.27f, 0.12f, sides: 14));
         truck.RoofRails(0.38f, TankBack + 0.4f, TankFront - 0.1f, TankHeight + TankRadius - 0.02f);
         truck.RoofGear.At(0.55f, PumpHouseTop + 0.3f, 0.82f).HoseReel(Yellow, radius: 0.3f, width: 0.6f);
         truck.RoofGear.At(-0.55f, PumpHouseTop, 0.7f).Monitor();

@@ -4,7 +4,9 @@ using Turnout.Platform.UI;
 
 namespace Turnout.Game.Vehicles;
 
-/// <summary>The view from the driver's seat. It looks into bends, can be turned by hand, and leans out of the window far left.</summary>
+/// <summary>
+/// The view from the driver's seat. It looks into bends, can be turned by hand, and leans out of the window far left.
+/// </summary>
 public sealed class CameraFreeView : Behaviour
 {
     private const float LookHoldSeconds = 2;
@@ -39,14 +41,17 @@ public sealed class CameraFreeView : Behaviour
 
     public CarController? Controller { private get; set; }
 
-    /// <summary>The cab's mount. Its first two children, if it has them, are the two ends of the lean out of the window.</summary>
+    /// <summary>
+    /// The cab's mount. Its first two children, if it has them, are the two ends of the lean out of the window.
+    /// </summary>
     public Transform Target
     {
         set
         {
             _target = value;
             _tt ??= Owner.Add<PoseTween>();
-            (_tt.From, _tt.To) = value.Owner.Children is [var inside, var outside, ..] ? (inside.Transform, outside.Transform) : default;
+            (_tt.From, _tt.To) =
+                value.Owner.Children is [var inside, var outside, ..] ? (inside.Transform, outside.Transform) : default;
         }
     }
 
@@ -168,8 +173,9 @@ public sealed class CameraFreeView : Behaviour
     private void TurnTowards(float pitch, float yaw)
     {
         var now = Transform.LocalAngles;
-        Transform.LocalAngles = new Vector3(
-            Maths.LerpAngle(now.X, pitch, dampingV * Clock.DeltaTime), Maths.LerpAngle(now.Y, yaw, dampingH * Clock.DeltaTime), now.Z);
+        now.X = Maths.LerpAngle(now.X, pitch, dampingV * Clock.DeltaTime);
+        now.Y = Maths.LerpAngle(now.Y, yaw, dampingH * Clock.DeltaTime);
+        Transform.LocalAngles = now;
     }
 
     private void AdoptView()

@@ -28,7 +28,10 @@ public sealed class CameraTopFollow : Behaviour
 
     protected override void OnAfterFrame()
     {
-        if (_drivetrain is not null)
-            Transform.LocalPosition = _pos + new Vector3(0, ZoomAmount, MoveAmount) * _smooth.Add(Maths.Clamp01(_drivetrain.velo / MaxSpeed));
+        if (_drivetrain is null)
+            return;
+
+        var pace = _smooth.Add(Maths.Clamp01(_drivetrain.velo / MaxSpeed));
+        Transform.LocalPosition = _pos + new Vector3(0, ZoomAmount, MoveAmount) * pace;
     }
 }

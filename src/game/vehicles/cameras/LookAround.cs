@@ -16,7 +16,9 @@ internal sealed class LookAround
     /// <summary>Whether the finger came down in this frame.</summary>
     public bool Began { get; private set; }
 
-    /// <summary>How far the finger moved in this frame, in degrees right and up; none when it neither came down nor moved.</summary>
+    /// <summary>
+    /// How far the finger moved in this frame, in degrees right and up; none when it neither came down nor moved.
+    /// </summary>
     public Vector2? Read(App app)
     {
         var screen = app.Graphics.ScreenSize;

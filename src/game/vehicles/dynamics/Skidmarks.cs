@@ -42,6 +42,14 @@ public sealed class Skidmarks : Behaviour
         return numMarks++;
     }
 
+    /// <summary>Carries every mark along with a world that has moved.</summary>
+    public void Move(Vector3 shift)
+    {
+        foreach (ref var section in skidmarks.AsSpan())
+            section.pos += shift;
+        updated = true;
+    }
+
     protected override void OnWake()
     {
         skidmarks = new MarkSection[maxMarks];

@@ -10,7 +10,8 @@ public sealed class AlarmBeacons : BlinkingBeacon
     public Light? BlueLight { get; init; }
     public Light? RedLight { get; init; }
 
-    protected override (Material?, Light?, bool)[] Lamps => field ??= [(BlueBeacon, BlueLight, false), (RedBeacon, RedLight, true)];
+    protected override (Material?, Light?, bool)[] Lamps =>
+        field ??= [(BlueBeacon, BlueLight, false), (RedBeacon, RedLight, true)];
 
     public void Initialize() => StartDark();
 

@@ -4,7 +4,9 @@ using Turnout.Platform.Graphics;
 
 namespace Turnout.Game.Vehicles;
 
-/// <summary>Rain as the driver meets it: two layers of drops on the windscreen, the wipers, and its sound inside and out.</summary>
+/// <summary>
+/// Rain as the driver meets it: two layers of drops on the windscreen, the wipers, and its sound inside and out.
+/// </summary>
 public sealed partial class Rain : Behaviour
 {
     private const float SoundFadeSeconds = 4;

@@ -3,7 +3,9 @@ using Turnout.Platform.Graphics;
 
 namespace Turnout.Game.Vehicles;
 
-/// <summary>A mirror whose camera draws only every few frames, and only while its glass, which faces up, is looked into.</summary>
+/// <summary>
+/// A mirror whose camera draws only every few frames, and only while its glass, which faces up, is looked into.
+/// </summary>
 public sealed class VehicleMirror : Behaviour
 {
     private const float FacingViewerDegrees = 110;

@@ -50,8 +50,14 @@ public sealed partial class VehicleInputManager
         return ActiveCamera;
     }
 
-    /// <summary>The world's origin has moved: the chase camera must not fly after the vehicle.</summary>
-    public void OnMapShift(float x, float y, float z) => (CameraScript as CameraSmoothFollow)?.Reset();
+    /// <summary>
+    /// The world's origin has moved: the chase camera must not fly after the vehicle, nor its marks stay behind.
+    /// </summary>
+    public void OnMapShift(float x, float y, float z)
+    {
+        (CameraScript as CameraSmoothFollow)?.Reset();
+        cardynamics.skidmarks?.Move(new Vector3(x, y, z));
+    }
 
     private int SetCamera(int n)
     {
@@ -69,7 +75,8 @@ public sealed partial class VehicleInputManager
     private void Mount(SceneObject camera, Transform mount)
     {
         var tag = mount.Owner.Tag;
-        var (free, chase, top) = (camera.Require<CameraFreeView>(), camera.Require<CameraSmoothFollow>(), camera.Require<CameraTopFollow>());
+        var (free, chase, top) =
+            (camera.Require<CameraFreeView>(), camera.Require<CameraSmoothFollow>(), camera.Require<CameraTopFollow>());
         free.Enabled = chase.Enabled = top.Enabled = false;
         camera.SetParent(tag == ChaseCameraTag ? null : Owner);
         camera.Transform.SetPose(mount.Position, mount.Rotation);
@@ -80,7 +87,8 @@ public sealed partial class VehicleInputManager
                 Use(free);
                 break;
             case ChaseCameraTag:
-                (chase.Target, chase.Distance, chase.Height) = (Transform, MathF.Abs(mount.LocalPosition.Z), MathF.Abs(mount.LocalPosition.Y));
+                chase.Target = Transform;
+                (chase.Distance, chase.Height) = (MathF.Abs(mount.LocalPosition.Z), MathF.Abs(mount.LocalPosition.Y));
                 chase.TargetHeightRatio = mount.Owner.Get<CameraSettings>()?.HeightRatio ?? CameraSettings.DefaultHeightRatio;
                 Use(chase).Reset();
                 break;

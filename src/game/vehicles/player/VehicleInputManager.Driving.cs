@@ -19,7 +19,9 @@ public sealed partial class VehicleInputManager
     private float _cruiseThrottle;
     private KVTools.CallbackArg? _cruiseStatusCallback;
 
-    /// <summary>Switches cruise control off, or on if the vehicle is fast enough. The callback is told true, and later false.</summary>
+    /// <summary>
+    /// Switches cruise control off, or on if the vehicle is fast enough. The callback is told true, and later false.
+    /// </summary>
     public void SetCruiseControl(KVTools.CallbackArg stateCallback)
     {
         if (_cruiseVelo > 0)
@@ -34,8 +36,9 @@ public sealed partial class VehicleInputManager
         }
     }
 
-    protected override void GetInput(ref float throttleInput, ref float brakeInput, ref float steerInput, ref float handbrakeInput,
-        ref float clutchInput, ref bool startEngineInput, ref int targetGear)
+    protected override void GetInput(
+        ref float throttleInput, ref float brakeInput, ref float steerInput, ref float handbrakeInput, ref float clutchInput,
+        ref bool startEngineInput, ref int targetGear)
     {
         _input?.GetInput(ref throttleInput, ref brakeInput, ref steerInput, ref handbrakeInput);
         targetGear = TakeGearRequest();

@@ -15,8 +15,9 @@ public sealed partial class VehicleInputManager
     public SceneObject? AccessoryRoot { get; init; }
 
     /// <summary>Every accessory that can be fitted, shown or not.</summary>
-    public AccessoryProperties[] Accessories =>
-        field is { Length: > 0 } ? field : field = [.. AccessoryRoot?.GetAllInChildren<AccessoryProperties>(includeInactive: true) ?? []];
+    public AccessoryProperties[] Accessories => field is { Length: > 0 }
+        ? field
+        : field = [.. AccessoryRoot?.GetAllInChildren<AccessoryProperties>(includeInactive: true) ?? []];
 
     public AlarmBeacons? Beacons { get; private set; }
 
@@ -126,7 +127,8 @@ public sealed partial class VehicleInputManager
     {
         drivetrain.shiftTime = engine.ShiftTime;
         drivetrain.SetTorqueCurve(engine.TorqueCurve, true);
-        App.Log.Info("engine.Gears = " + string.Join(", ", engine.Gears.Select(ratio => ratio.ToString(CultureInfo.InvariantCulture))));
+        var ratios = engine.Gears.Select(ratio => ratio.ToString(CultureInfo.InvariantCulture));
+        App.Log.Info("engine.Gears = " + string.Join(", ", ratios));
         drivetrain.SetGearRatios(engine.Gears, engine.FinalDrive);
         drivetrain.fuelConsumptionAtConstantSpeed = engine.FuelConsumption;
         drivetrain.CalcValues(1, true);

@@ -45,6 +45,7 @@ public sealed partial class VehicleInputManager : CarController, IWaterSupply
         _input = input;
         Owner.GetInChildren<SteeringWheel>(includeInactive: true)?.carController = this;
         Owner.Get<TurnSignals>()?.SetSignalsCallback(OnTurnSignals);
+        // Before the camera, so that the fitted beacons learn of a drive that begins in the cab.
         SetProperties(vp);
         _camera?.Get<CameraFreeView>()?.Controller = this;
         ActiveCamera = SetCamera(cam >= 0 && cam < DrivingCameras.Length ? cam : 0);
@@ -66,8 +67,11 @@ public sealed partial class VehicleInputManager : CarController, IWaterSupply
     public Dictionary<string, object?> SerializeState()
     {
         // Saves have always held z as a whole number.
-        static List<object?> Rounded(Vector3 v) => [Math.Round((double)v.X, 2), Math.Round((double)v.Y, 2), Math.Round((double)v.Z)];
-        return Transform.Position.Y < Abyss ? [] : new() { ["pos"] = Rounded(Transform.Position), ["rot"] = Rounded(Transform.Angles) };
+        static List<object?> Rounded(Vector3 v) =>
+            [Math.Round((double)v.X, 2), Math.Round((double)v.Y, 2), Math.Round((double)v.Z)];
+
+        var position = Transform.Position;
+        return position.Y < Abyss ? [] : new() { ["pos"] = Rounded(position), ["rot"] = Rounded(Transform.Angles) };
     }
 
     public void DeserializeState(Dictionary<string, object?>? d)

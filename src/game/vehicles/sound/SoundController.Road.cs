@@ -48,9 +48,11 @@ public sealed partial class SoundController
             AtVolume(scrapeNoiseSource, 0)?.Pause();
     }
 
-    private static float HeadOn(in Collision collision) => MathF.Abs(Vector3.Dot(collision.RelativeVelocity.Normalized(), collision.Normal));
+    private static float HeadOn(in Collision collision) =>
+        MathF.Abs(Vector3.Dot(collision.RelativeVelocity.Normalized(), collision.Normal));
 
-    private static float Rumble(Wheel wheel) => Maths.Clamp01(MathF.Abs(wheel.angularVelocity) * 0.01f + MathF.Abs(wheel.slipVelo) * 0.035f);
+    private static float Rumble(Wheel wheel) =>
+        Maths.Clamp01(MathF.Abs(wheel.angularVelocity) * 0.01f + MathF.Abs(wheel.slipVelo) * 0.035f);
 
     private static float Audible(float volume) => volume > Inaudible ? volume : 0;
 
@@ -66,7 +68,7 @@ public sealed partial class SoundController
     private void CreateRoadSources()
     {
         SoundSource?[] AtEachWheel(SoundClip? clip, bool playing) =>
-            Array.ConvertAll(axles.allWheels, wheel => CreateAudioSource(clip, loop: true, playing, wheel.Transform.LocalPosition));
+            Array.ConvertAll(axles.allWheels, at => CreateAudioSource(clip, loop: true, playing, at.Transform.LocalPosition));
         skidSource = AtEachWheel(skid, playing: true);
         rollingNoiseSource = AtEachWheel(skid is null ? null : rollingNoiseGrass, playing: false);
 
@@ -94,7 +96,8 @@ public sealed partial class SoundController
                 scrapeNoiseSource?.Loop = false;
 
             // Loose ground rumbles; only a hard road squeals.
-            var squeal = wheel.surfaceType == CarDynamics.SurfaceType.track ? Maths.Clamp(MathF.Abs(wheel.slipVelo) * 0.00875f, 0, skidVolume) : 0;
+            var isOnRoad = wheel.surfaceType == CarDynamics.SurfaceType.track;
+            var squeal = isOnRoad ? Maths.Clamp(MathF.Abs(wheel.slipVelo) * 0.00875f, 0, skidVolume) : 0;
             skidSource[k]?.Pitch = skidPitchFactor;
             skidSource[k]?.Volume = Audible(squeal * Fx);
             if (rollingNoiseSource[k] is { } rolling)
@@ -112,7 +115,7 @@ public sealed partial class SoundController
             _ => null,
         };
         source.Volume = clip is not null && wheel.onGroundDown ? Audible(Rumble(wheel) * Fx) : 0;
-        if (clip is null)
+        if (wheel.surfaceType == CarDynamics.SurfaceType.track)
             return;
 
         source.Clip = clip;

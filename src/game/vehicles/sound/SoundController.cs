@@ -3,7 +3,9 @@ using Turnout.Platform.Audio;
 
 namespace Turnout.Game.Vehicles;
 
-/// <summary>Turns what a vehicle does into sound. Its sources are made once; driving only sets their volumes and pitches.</summary>
+/// <summary>
+/// Turns what a vehicle does into sound. Its sources are made once; driving only sets their volumes and pitches.
+/// </summary>
 public sealed partial class SoundController : Behaviour, IFollowsCarController
 {
     private CarDynamics cardynamics = null!;
@@ -41,10 +43,15 @@ public sealed partial class SoundController : Behaviour, IFollowsCarController
     public void PlayReverse(bool play) => Keep(reverseSource, play);
 
     /// <summary>A looping source starts silent. There is none without a clip.</summary>
-    public SoundSource? CreateAudioSource(SoundClip? clip, bool loop, bool playImmediately, Vector3 position = default) => clip is null
-        ? null
+    public SoundSource? CreateAudioSource(SoundClip? clip, bool loop, bool playImmediately, Vector3 position = default)
+    {
+        if (clip is null)
+            return null;
+
         // One that plays at once does so again whenever the vehicle comes back, as it does after a fire fight.
-        : Owner.AddChild("audio", position).Add(new SoundSource { Clip = clip, Loop = loop, Volume = loop ? 0 : 1, AutoPlay = playImmediately });
+        var source = new SoundSource { Clip = clip, Loop = loop, Volume = loop ? 0 : 1, AutoPlay = playImmediately };
+        return Owner.AddChild("audio", position).Add(source);
+    }
 
     protected override void OnFirstFrame()
     {
@@ -75,7 +82,8 @@ public sealed partial class SoundController : Behaviour, IFollowsCarController
         {
             if (carController.ABSTriggered)
                 ABSTriggerSource?.PlayOver(ABSTrigger);
-            brakeNoiseSource?.Volume = Maths.Clamp01(carController.brake * MathF.Abs(AverageWheelVelo()) * 0.1f) * brakeNoiseVolume * Fx;
+            var rubbing = Maths.Clamp01(carController.brake * MathF.Abs(AverageWheelVelo()) * 0.1f);
+            brakeNoiseSource?.Volume = rubbing * brakeNoiseVolume * Fx;
         }
 
         // Once it has begun the starter goes on for as long as it is held, also when the engine has caught.
@@ -141,12 +149,13 @@ public sealed partial class SoundController : Behaviour, IFollowsCarController
         var beeper = CreateAudioSource(reverse, loop: true, playImmediately: false, reversePosition?.LocalPosition ?? default);
         reverseSource = Steady(beeper, volume: 1, near: 3, far: 50);
 
-        pressureSource = AtVolume(CreateAudioSource(pressure, loop: false, playImmediately: false, pressurePosition?.LocalPosition ?? default), 1);
+        var valve = CreateAudioSource(pressure, loop: false, playImmediately: false, pressurePosition?.LocalPosition ?? default);
+        pressureSource = AtVolume(valve, 1);
         if (pressureSource is not null)
             pressureTime = Clock.Time + App.Random.Range(10f, 30f);
 
-        if (drivetrain is { autoReverse: false })
-            grindSource = Steady(CreateAudioSource(grindGears, loop: false, playImmediately: false), volume: 0.75f, near: 1, far: 40);
+        var grind = drivetrain is { autoReverse: false } ? grindGears : null;
+        grindSource = Steady(CreateAudioSource(grind, loop: false, playImmediately: false), volume: 0.75f, near: 1, far: 40);
         if (alarm is not null)
             sirensSource = Steady(CreateAudioSource(siren, loop: true, playImmediately: false), volume: 0.65f, near: 1, far: 50);
     }
