@@ -69,6 +69,11 @@ internal sealed class TruckBuilder(SceneObject root, TruckDesign design)
         var beam = root.AddChild(name);
         beam.Active = false;
         beam.AddModel("Lit lenses", _meshes.LitLamps, new Material());
+        foreach (var side in (float[])[-1, 1])
+        {
+            var lens = design.Headlamp * new Vector3(side, 1, 1) + Vector3.Forward * 0.25f;
+            beam.AddChild("Flare", lens).Add(Halo.Create(Palette.Lamplight, radius: 0.35f * intensity));
+        }
 
         // High up, as no real lamp is: a light that skimmed the road would hardly show on it.
         var light =

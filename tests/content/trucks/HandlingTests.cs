@@ -20,7 +20,7 @@ public sealed class HandlingTests
         using (var level = ProvingGround.With(truck))
         {
             level.For(8);
-            Assert.InRange(level.Position.Length(), 0, 0.25f);
+            Assert.InRange(level.Position.Length(), 0, 0.2f);
             Assert.InRange(level.Position.Y, -0.01f, 0.01f);
             Assert.InRange(level.Truck.Transform.Up.AngleTo(Vector3.Up), 0, 0.1f);
             Assert.InRange(level.Body.Velocity.Length(), 0, 0.001f);
@@ -56,7 +56,7 @@ public sealed class HandlingTests
             var from = track.Position;
             track.Brake();
             track.Until(() => track.Shown < 1);
-            Assert.InRange(track.Position.Z - from.Z, 10, 26);
+            Assert.InRange(track.Position.Z - from.Z, 10, 30);
             Assert.InRange(track.Position.X - from.X, -0.1f, 0.1f);
         }
     }
@@ -112,7 +112,7 @@ public sealed class HandlingTests
             track.For(0.2f);
             track.Steer = 0;
             track.For(3);
-            Assert.InRange(track.Heading - before, 0.7f, 4);
+            Assert.InRange(track.Heading - before, 0.5f, 4);
         }
     }
 

@@ -20,6 +20,7 @@ public sealed class ProvingGround : Track
         Truck = Player.Owner;
         Truck.Transform.SetPose(Origin, Ground.Transform.Rotation);
         Body.Velocity = Body.AngularVelocity = Vector3.Zero;
+        Array.ForEach(Wheels, wheel => wheel.angularVelocity = 0);
         Player.ResetDistancePosition();
         Player.OnMapShift(0, 0, 0);
     }

@@ -25,10 +25,10 @@ public sealed class PlayerInputTests
 
         game.Hold(Key.Up).Run(3).Hold(Key.Left).Run(0.1f).Release(Key.Left);
         Assert.InRange(truck.steerInput, -0.25f, 0);
-        game.Hold(Key.Right).Run(1.1f).Release(Key.Right).Release(Key.Up);
+        game.Hold(Key.Right).Run(1.1f);
         Assert.True(truck.steerInput > 0.7f && truck.Velocity > 5);
 
-        game.Hold(Key.Down).RunUntil(() => truck.Drivetrain.gear == truck.Drivetrain.firstReverse && truck.Velocity > 1, 8);
+        game.Release(Key.Right).Release(Key.Up).Hold(Key.Down).RunUntil(() => truck.Drivetrain.gear == truck.Drivetrain.firstReverse && truck.Velocity > 1, 8);
         Assert.Equal(0, truck.steerInput);
     }
 

@@ -4,6 +4,7 @@ using Turnout.Game.Gameplay;
 using Turnout.Game.Menus;
 using Turnout.Game.Vehicles;
 using Turnout.Game.World;
+using Turnout.Platform.Input;
 
 namespace Turnout.Workbench;
 
@@ -88,6 +89,15 @@ public sealed partial class Playthrough
         for (var i = 0; i < Truck.GetMaxCameras() && Truck.DrivingCameras[Truck.ActiveCamera].Owner.Tag != tag; i++)
             Tap("DriverCamera");
         return this;
+    }
+
+    /// <summary>Drags the view round from the middle of the screen; to the right for a positive angle.</summary>
+    public Playthrough Look(float degrees)
+    {
+        var screen = new Vector2(App.Graphics.ScreenSize.Width, App.Graphics.ScreenSize.Height);
+        var from = screen * new Vector2(0.5f, 0.6f);
+        var to = from + Vector2.UnitX * (screen.X * 0.6f * degrees / 180);
+        return Post(InputEvent.FingerDown(from)).Post(InputEvent.FingerMove(to)).Lift();
     }
 
     private void SetUp(Drive drive)

@@ -35,6 +35,7 @@ public sealed partial class Rain
         else
             _wiper += _wiperstep * Clock.DeltaTime * (_wipersstate == WipersFast ? 2 : 1);
 
+        var wasMoving = _wiper != 0;
         var restUntil = Clock.Time + (_wipersstate == WipersFast ? FastRest : Rest);
         if (_wiper > 1)
             (_wiper, _wiperpause) = (1, restUntil);
@@ -43,7 +44,8 @@ public sealed partial class Rain
         else if (_wiper < 0)
             (_wiper, _wiperpause) = (LowTurn, restUntil);
 
-        if (_wiper != 0)
+        // The frame in which the blade parks is shown too, or it would stay a frame's travel short of its rest.
+        if (wasMoving)
             WipersAnim.Play("Anim", _wiper);
     }
 

@@ -66,6 +66,9 @@ public sealed partial class Rain : Behaviour
         var wanted = !_raining ? null : incar ? RainInCar : RainOutside;
         if (wanted != _rainAudio)
             _rainAudio?.Stop();
+
+        // The vehicle is switched off for a fire fight, and the source in use must start again when it comes back.
+        (RainInCar.AutoPlay, RainOutside.AutoPlay) = (wanted == RainInCar, wanted == RainOutside);
         _rainAudio = wanted;
         UpdateEnvironment(FadeShare);
         if (wanted is { IsPlaying: false })
@@ -81,9 +84,6 @@ public sealed partial class Rain : Behaviour
         Windscreen.Active = false;
         ClearGlass();
     }
-
-    // The vehicle is switched off for a fire fight, which silences its sources.
-    protected override void OnEnabled() => _rainAudio?.Play();
 
     protected override void OnFrame()
     {

@@ -1,0 +1,80 @@
+using Turnout.Game.Vehicles;
+using Turnout.Platform.Physics;
+using Turnout.Tests.Content.Trucks;
+
+namespace Turnout.Tests.Vehicles;
+
+public sealed class CameraTests
+{
+    [Theory]
+    [InlineData(350, -10)]
+    [InlineData(100, 50)]
+    [InlineData(200, -30)]
+    public void An_angle_out_of_range_goes_to_the_nearer_limit(float angle, float clamped) =>
+        Assert.Equal(clamped, CameraFreeView.ClampAngle(angle, -30, 50));
+
+    [Fact]
+    public void The_driver_looks_round_returns_to_the_road_and_leans_out_far_left()
+    {
+        using var game = Playthrough.Driving().UseCamera(VehicleInputManager.CabCameraTag);
+        var eye = game.Manager.MainCamera.Transform;
+        var seat = eye.LocalPosition;
+
+        game.Look(45).Run(1.5f);
+        Assert.Equal(45, eye.LocalAngles.Y, 1f);
+        game.Run(3);
+        Assert.Equal(0, eye.LocalAngles.Y, 1f);
+
+        game.Look(-85).Look(-85).Run(1);
+        Assert.True(eye.LocalPosition.X < -1.3f && Vector3.Dot(eye.Forward, game.Truck.Transform.Forward) < -0.9f);
+
+        game.Look(60).Look(60).Run(4);
+        Assert.InRange(Vector3.Distance(seat, eye.LocalPosition), 0, 0.001f);
+        Assert.True(Vector3.Dot(eye.Forward, game.Truck.Transform.Forward) > 0.97f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_swing_of_the_chase_camera_is_kept_only_in_reverse(bool reversing)
+    {
+        using var track = new ProvingGround();
+        if (reversing)
+            track.Brake();
+        else
+            track.Reach(20);
+        track.For(5);
+        var camera = track.Game.Manager.MainCamera.Transform;
+        float before = camera.Angles.Y;
+        float Swing() => Maths.AngleBetween(before, camera.Angles.Y);
+
+        track.Game.Look(60).Run(1.2f);
+        Assert.Equal(60, Swing(), 2f);
+        track.For(4);
+        Assert.Equal(reversing ? 60 : 0, Swing(), 2f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wall_pulls_the_chase_camera_in_and_a_trigger_does_not(bool isTrigger)
+    {
+        using var track = new ProvingGround();
+        track.Ahead(0).Add(new BoxCollider { Center = new(0, 5, -33), Size = new(20, 10, 1), IsTrigger = isTrigger });
+        track.For(3);
+
+        Assert.Equal(isTrigger ? -13.65f : -8, track.Game.Manager.MainCamera.Transform.Position.Z - track.Position.Z, 0.5f);
+    }
+
+    [Fact]
+    public void The_top_view_rises_and_moves_ahead_with_speed()
+    {
+        using var track = new ProvingGround();
+        var camera = track.Game.UseCamera(VehicleInputManager.TopCameraTag).Run(1).Manager.MainCamera.Transform;
+        var rest = camera.LocalPosition;
+        track.Reach(70);
+
+        var view = (CameraTopFollow)track.Player.CameraScript!;
+        Assert.InRange(Vector3.Distance(rest + new Vector3(0, view.ZoomAmount, view.MoveAmount), camera.LocalPosition), 0, 0.2f);
+    }
+}
