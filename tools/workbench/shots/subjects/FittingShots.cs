@@ -15,9 +15,10 @@ public sealed class FittingShots : ISubject
         InCab("fitting-wipers", Street with { Rain = true }, game => game.Run(3).Type(Key.V).Run(0.6f)),
         InCab("fitting-wipers-fast", Street with { Rain = true }, game => game.Run(3).Type(Key.V).Type(Key.V).Run(0.45f)),
         InCab("fitting-mirror", Street, game => game.Look(-35).Run(1.5f)),
+        InCab("fitting-cab-night", Night, game => game.Type(Key.B).Type(Key.K).Type(Key.E).Hold(Key.W).Run(2.1f)),
         InCab("fitting-lean-out", Street, game => game.Look(-85).Look(-85).Run(1)),
         Outside("fitting-dirt", Street with { Prepare = record => record.Dirt = 0 }, new(-7, 3, -9), game => game.Run(1)),
-        Outside("fitting-skid", Street, new(-9, 6, -16), Slide),
+        Outside("fitting-skid", Street, new(-5, 5, -18), Slide),
         Outside("fitting-lamps-front", Night, new(-6, 2.5f, 13), game => game.Type(Key.B).Type(Key.Q).Run(0.5f)),
         Outside("fitting-lamps-rear", Night, new(-4, 3, -13), game => game.Type(Key.Q).Hold(Key.W).Run(2).Release(Key.W)
             .Hold(Key.S).Run(0.1f)),
