@@ -2,7 +2,7 @@ using Turnout.Game.Core;
 
 namespace Turnout.Content.Depot;
 
-/// <summary>What can be added to the fire station. Each upgrade switches on the object of its icon's name in the building.</summary>
+/// <summary>What can be added to the fire station. An upgrade's object in the building is named after its icon.</summary>
 internal static class DepotUpgrades
 {
     public const string Furnace = "Furnace", Door = "Door", Chimney = "Chimney";
@@ -22,7 +22,8 @@ internal static class DepotUpgrades
         Offer(14, "Solar Roof", Solar, price: 2400, fires: 16, burn: 0.2f);
         Offer(15, "Drill Tower", Tower, price: 4000, fires: 25, burn: 0.5f, needs: chimney);
 
-        DepotProperties Offer(int id, string name, string part, int price, int fires, float burn, DepotProperties? needs = null) =>
+        DepotProperties Offer(int id, string name, string part, int price, int fires, float burn,
+            DepotProperties? needs = null) =>
             catalogue.AddChild(name).Add(new DepotProperties
             {
                 ID = id,

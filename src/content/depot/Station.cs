@@ -26,6 +26,8 @@ public static class Station
     {
         var model = Assemble(root);
         AddWalls(root);
+        foreach (float side in (float[])[-1, 1])
+            CellScenery.AddLamplight(root, StationFront.FloodLamp * new Vector3(side, 1, 1)).FadesByDay = true;
 
         var floor = root.AddChild("Floor");
         (floor.Layer, floor.Tag) = (Layers.Ground, RZDepot.FloorTag);
@@ -72,15 +74,13 @@ public static class Station
 
     private static void AddWalls(SceneObject root)
     {
-        const float Furniture = 1.3f;
         var walls = root.AddChild("Walls");
         foreach (float side in (float[])[-1, 1])
         {
-            walls.AddSolid(new(side * (Side - 0.4f), 0, 0), new(side * (OuterSide + 0.3f), Eaves, OuterBack));
-            walls.AddSolid(new(side * (Side - Furniture), 0, 0), new(side * Side, 2.4f, Back));
-            walls.AddSolid(new(side * MainDoor.Half, 0, -0.2f), new(side * OuterSide, Eaves, Front));
+            walls.AddSolid(new(side * (Side - Clearance), 0, 0), new(side * (OuterSide + 0.3f), Eaves, OuterBack));
+            walls.AddSolid(new(side * MainDoor.Half, 0, -0.2f), new(side * OuterSide, Eaves, Front + Clearance));
         }
-        walls.AddSolid(new(-MainDoor.Half, MainDoor.Spring + 0.3f, -0.2f), new(MainDoor.Half, Eaves, Front));
+        walls.AddSolid(new(-MainDoor.Half, MainDoor.Spring + 0.3f, -0.2f), new(MainDoor.Half, Eaves, Front + Clearance));
         walls.AddSolid(new(-Side, 0, GalleryFront - 0.7f), new(Side, Eaves, OuterBack));
         walls.AddSolid(new(-OuterSide, Eaves, 0), new(OuterSide, Eaves + 1, OuterBack));
     }

@@ -2,7 +2,7 @@ using Turnout.Platform.Graphics;
 
 namespace Turnout.Content.Depot;
 
-/// <summary>What the fire station is made of. The hall keeps to creams and greens, against which a red truck stands out.</summary>
+/// <summary>What the fire station is made of. The hall keeps to creams and greens, which set off a red truck.</summary>
 internal static class StationFinishes
 {
     public static readonly Finish Brick = new(Color.Hex(0xA65E48), Surface.Brick);

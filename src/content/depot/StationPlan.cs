@@ -1,6 +1,6 @@
 namespace Turnout.Content.Depot;
 
-/// <summary>The fire station's measures. The origin is the middle of its front, on the ground, and the street lies to -z.</summary>
+/// <summary>The fire station's measures. The origin is the foot of its front's middle; the street lies to -z.</summary>
 internal static class StationPlan
 {
     /// <summary>A little above the paving that the station is put on.</summary>
@@ -9,7 +9,7 @@ internal static class StationPlan
     public const float WallThickness = 0.5f;
 
     /// <summary>The inner faces of the hall's walls.</summary>
-    public const float Side = 8.5f, Front = WallThickness, Back = 21.3f;
+    public const float Side = 8.5f, Front = WallThickness, Back = 20.9f;
 
     public const float OuterSide = Side + WallThickness;
     public const float OuterBack = Back + WallThickness;
@@ -24,6 +24,12 @@ internal static class StationPlan
 
     public const float GalleryFront = 18.7f;
     public const float GalleryLevel = 3.5f;
+
+    /// <summary>
+    /// How far the hall's colliders stand before its walls: room for the furniture, and for the chase camera, which stops a
+    /// little beyond what it meets.
+    /// </summary>
+    public const float Clearance = 1.4f;
 
     public const float SideDoorX = 5.75f;
 

@@ -12,6 +12,9 @@ internal static class StationFront
 
     public const float CentreHalf = 3.3f;
 
+    /// <summary>The bulb that hangs before the right wing; the left one has its twin.</summary>
+    public static readonly Vector3 FloodLamp = new(6.6f, 7.2f, -1.5f);
+
     private const float CentreTop = 11.7f;
     private const float Cornice = 7.55f;
 
@@ -51,6 +54,10 @@ internal static class StationFront
         Pier(mesh.At(CentreHalf - 0.05f, 0, 0), 0.8f);
         Pier(mesh.At(OuterSide - 0.45f, 0, 0), 1.1f);
         Lantern(mesh.At(CentreHalf - 0.05f, 3.7f, -0.2f));
+        mesh.Tube(Palette.Iron, 0.04f, FloodLamp with { Z = 0 }, FloodLamp + new Vector3(0, 0.55f, 0.5f),
+            FloodLamp + Vector3.Up * 0.25f);
+        mesh.At(FloodLamp).Lathe(Palette.Iron, 8, (0.34f, 0), (0.1f, 0.26f), (0, 0.28f));
+        mesh.At(FloodLamp).Lathe(new(Palette.Lamplight, Surface.NightGlow), 8, (0, -0.12f), (0.33f, 0));
 
         // The shoulder of the gable, which hides the end of the roof, and the pinnacle that weighs its foot down.
         float high = RoofAt(CentreHalf) + 0.75f, low = Eaves + 0.75f;
@@ -67,7 +74,8 @@ internal static class StationFront
         const float Peak = CentreTop + 1.7f;
         mesh.Extrude(Brick, Axis.Z, 0, WallThickness - 0.02f,
             (-CentreHalf, Eaves), (-CentreHalf, CentreTop), (0, Peak), (CentreHalf, CentreTop), (CentreHalf, Eaves));
-        mesh.MirroredInX(half => half.Beam(Dressing, new(0, Peak, 0.2f), new(CentreHalf - 0.3f, CentreTop + 0.1f, 0.2f), 0.8f, 0.26f));
+        mesh.MirroredInX(half =>
+            half.Beam(Dressing, new(0, Peak, 0.2f), new(CentreHalf - 0.3f, CentreTop + 0.1f, 0.2f), 0.8f, 0.26f));
         mesh.Sphere(Dressing, new(0, Peak + 0.35f, 0.2f), 0.32f, sides: 8);
         mesh.BoxBetween(Dressing, new(-CentreHalf, 11.35f, -0.12f), new(CentreHalf, 11.55f, 0));
         Clock(mesh.At(0, 9.6f, 0), Dressing, 1.05f);

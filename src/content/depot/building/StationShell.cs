@@ -46,7 +46,8 @@ internal static class StationShell
             light.Row(3, new(0, 0, -0.86f), new(0, 0, 0.86f),
                 pane => pane.Floor(new(Palette.SlateBlue, Surface.Glass), -0.88f, -0.37f, 0.88f, 0.37f, 0.13f));
         }));
-        mesh.Beam(Palette.Slate.Shaded(1.3f), new(0, Ridge + RoofThickness, Front), new(0, Ridge + RoofThickness, OuterBack), 0.4f, 0.16f);
+        mesh.Beam(Palette.Slate.Shaded(1.3f), new(0, Ridge + RoofThickness, Front),
+            new(0, Ridge + RoofThickness, OuterBack), 0.4f, 0.16f);
         Belfry(mesh.At(0, Ridge, BayZ(2)));
     }
 
@@ -75,7 +76,8 @@ internal static class StationShell
         const float Bar = 0.06f;
         void Between(float x0, float y0, float x1, float y1) => mesh.Beam(Palette.Trim, new(x0, y0, 0), new(x1, y1, 0), Bar);
 
-        Window.Hood(mesh.At(0, 0, 0.02f).At(0, Window.Spring, 0).Scaled(0.4f, 0.4f, 1).At(0, -Window.Spring, 0), Palette.Trim, 0.13f, 0.05f);
+        var fan = Window with { Width = 0.4f * Window.Width, Rise = 0.4f * Window.Rise };
+        fan.Hood(mesh.At(0, 0, 0.02f), Palette.Trim, band: 0.04f, reach: 0.05f);
         for (int row = 0; row <= 4; row++)
         {
             float y = float.Lerp(Window.Foot + Bar, Window.Spring, row / 4f);

@@ -3,12 +3,12 @@ using static Turnout.Content.Depot.StationFinishes;
 
 namespace Turnout.Content.Depot;
 
-/// <summary>The things a brigade keeps. Each stands on the floor with its back to a wall at z = 0, and shows towards -z.</summary>
+/// <summary>The things a brigade keeps. Each stands with its back to a wall at z = 0, and shows towards -z.</summary>
 internal static class Equipment
 {
     private static readonly Color Tunic = Color.Hex(0xB89A62);
     private static readonly Color Reflective = Color.Hex(0xF1EE7A);
-    private static readonly Color[] Hoses = [Color.Hex(0xB8483A), Palette.Cream, Palette.Mustard, Color.Hex(0xB8483A), Palette.Cream];
+    private static readonly Color[] Hoses = [Palette.Tile, Palette.Cream, Palette.Mustard, Palette.Tile, Palette.Cream];
 
     /// <summary>Open stalls, each with a coat, a helmet and boots. One of the crew is out.</summary>
     public static void CoatRack(MeshBuilder mesh, int places)
@@ -18,7 +18,8 @@ internal static class Equipment
         mesh.Box(Oak.Shaded(0.55f), new(0, 1.2f, -0.08f), new(2 * half, 2.4f, 0.04f));
         foreach (float y in (float[])[0.5f, Shelf, 2.42f])
             mesh.Box(Oak, new(0, y, -Depth / 2), new(2 * half + 0.08f, 0.05f, Depth + 0.04f));
-        mesh.Row(places + 1, new(-half, 0, -Depth / 2), new(half, 0, -Depth / 2), side => side.Block(Oak, default, new(0.04f, 2.4f, Depth)));
+        mesh.Row(places + 1, new(-half, 0, -Depth / 2), new(half, 0, -Depth / 2),
+            side => side.Block(Oak, default, new(0.04f, 2.4f, Depth)));
         for (int place = 0; place < places; place++)
         {
             if (place == places - 2)
@@ -38,7 +39,8 @@ internal static class Equipment
         mesh.Row(6, new(-1.27f, 0, -0.54f), new(1.27f, 0, -0.54f), door =>
         {
             door.Panel(enamel, new(0, 1.08f, 0), 0.46f, 1.84f);
-            door.Row(3, new(0, 1.68f, -0.01f), new(0, 1.84f, -0.01f), vent => vent.Panel(enamel.Shaded(0.5f), default, 0.28f, 0.03f));
+            door.Row(3, new(0, 1.68f, -0.01f), new(0, 1.84f, -0.01f),
+                vent => vent.Panel(enamel.Shaded(0.5f), default, 0.28f, 0.03f));
             door.Panel(Palette.Trim, new(0, 1.48f, -0.01f), 0.18f, 0.07f);
             door.Box(Steel, new(0.16f, 1.05f, 0), new(0.03f, 0.16f, 0.05f));
         });
@@ -69,11 +71,13 @@ internal static class Equipment
         mesh.Block(Ironwork, new(1.5f, 0, -0.45f), new(0.07f, Top - 0.05f, 0.7f));
         mesh.Box(Oak.Shaded(0.7f), new(0.5f, 0.25f, -0.45f), new(2, 0.04f, 0.7f));
         mesh.Grounded.Block(DoorRed.Shaded(0.85f), new(-1, 0, -0.45f), new(1.05f, Top - 0.08f, 0.72f));
-        mesh.Row(4, new(-1, 0.2f, -0.82f), new(-1, 0.75f, -0.82f), drawer => drawer.Box(Palette.Chrome, default, new(0.8f, 0.03f, 0.04f)));
+        mesh.Row(4, new(-1, 0.2f, -0.82f), new(-1, 0.75f, -0.82f),
+            drawer => drawer.Box(Palette.Chrome, default, new(0.8f, 0.03f, 0.04f)));
         mesh.Box(Palette.Navy, new(1.25f, Top + 0.1f, -0.72f), new(0.2f, 0.2f, 0.34f), bevel: 0.04f);
         mesh.Box(Palette.Mustard, new(-0.7f, Top + 0.11f, -0.4f), new(0.55f, 0.22f, 0.25f), bevel: 0.03f);
         mesh.Cylinder(Palette.Trim, new(0.3f, Top + 0.06f, -0.6f), 0.05f, 0.11f, sides: 8);
-        mesh.Row(3, new(0, 0.45f, -0.5f), new(1, 0.45f, -0.5f), can => can.Box(Palette.BottleGreen, default, new(0.34f, 0.38f, 0.2f), 0.03f));
+        mesh.Row(3, new(0, 0.45f, -0.5f), new(1, 0.45f, -0.5f),
+            can => can.Box(Palette.BottleGreen, default, new(0.34f, 0.38f, 0.2f), 0.03f));
 
         mesh.Box(Palette.Sand, new(0, 1.8f, -0.08f), new(3, 1.2f, 0.06f));
         mesh.Box(Bulb, new(0, 2.46f, -0.2f), new(1.6f, 0.05f, 0.1f));
@@ -100,10 +104,12 @@ internal static class Equipment
     }
 
     public static void Drum(MeshBuilder mesh, Color colour) => mesh.Lathe(new(colour, Surface.Gloss), 10,
-        (0.3f, 0), (0.3f, 0.28f), (0.32f, 0.3f), (0.3f, 0.32f), (0.3f, 0.58f), (0.32f, 0.6f), (0.3f, 0.62f), (0.3f, 0.9f), (0, 0.88f));
+        (0.3f, 0), (0.3f, 0.28f), (0.32f, 0.3f), (0.3f, 0.32f), (0.3f, 0.58f), (0.32f, 0.6f), (0.3f, 0.62f),
+        (0.3f, 0.9f), (0, 0.88f));
 
     public static void Cylinders(MeshBuilder mesh) => mesh.Row(4, new(-0.45f, 0, -0.25f), new(0.45f, 0, -0.25f), bottle =>
-        bottle.Lathe(new(Palette.Mustard, Surface.Gloss), 8, (0.12f, 0), (0.12f, 1.1f), (0.04f, 1.24f), (0.04f, 1.34f), (0, 1.34f)));
+        bottle.Lathe(new(Palette.Mustard, Surface.Gloss), 8,
+            (0.12f, 0), (0.12f, 1.1f), (0.04f, 1.24f), (0.04f, 1.34f), (0, 1.34f)));
 
     public static void Extinguishers(MeshBuilder mesh)
     {
@@ -132,7 +138,7 @@ internal static class Equipment
     {
         mesh.Block(Palette.Trim, new(0, 0, -0.05f), new(1.35f, 2.35f, 0.1f));
         mesh.Panel(Oak.Shaded(0.8f), new(0, 1.1f, -0.11f), 1.05f, 2.2f);
-        mesh.Panel(new(Color.Hex(0x8C6428), Surface.Glow), new(0, 1.6f, -0.12f), 0.6f, 0.7f);
+        mesh.Panel(new(Color.Hex(0xB08440), Surface.Glow), new(0, 1.6f, -0.12f), 0.6f, 0.7f);
         mesh.Box(Brass, new(0.38f, 1.05f, -0.13f), new(0.12f, 0.04f, 0.06f));
     }
 
@@ -178,6 +184,7 @@ internal static class Equipment
     private static void Axe(MeshBuilder mesh)
     {
         mesh.Box(Palette.DarkTimber, default, new(1, 0.05f, 0.04f));
-        mesh.Extrude(DoorRed, Axis.Z, -0.03f, 0.02f, (0.38f, 0.04f), (0.43f, 0.17f), (0.48f, 0.04f), (0.53f, -0.2f), (0.33f, -0.2f));
+        mesh.Extrude(DoorRed, Axis.Z, -0.03f, 0.02f,
+            (0.38f, 0.04f), (0.43f, 0.17f), (0.48f, 0.04f), (0.53f, -0.2f), (0.33f, -0.2f));
     }
 }

@@ -9,7 +9,7 @@ namespace Turnout.Content.Depot;
 internal static class Furnishings
 {
     private const int Left = -1, Right = 1;
-    private const float PoleX = 2.75f;
+    private const float PoleX = 2.65f;
     private const float RailHeight = 1.05f;
 
     public static void Draw(MeshBuilder mesh)
@@ -35,15 +35,16 @@ internal static class Furnishings
         Equipment.HoseRack(OnSide(mesh, Right, BayZ(3.5f)));
         Equipment.Extinguishers(OnSide(mesh, Right, BayZ(3)).At(0, 0, -0.3f));
 
-        foreach (var at in (Vector3[])[new(-6.9f, FloorLevel, 13.2f), new(6.9f, FloorLevel, 8.6f), new(6.4f, FloorLevel, 17.6f)])
+        foreach (var at in (Vector3[])[new(-6.9f, FloorLevel, 16.4f), new(6.9f, FloorLevel, 8.6f), new(6.4f, FloorLevel, 17.6f)])
             Equipment.Cone(mesh.At(at));
     }
 
     private static void Gallery(MeshBuilder mesh)
     {
         mesh.BoxBetween(Oak.Shaded(0.8f), new(-Side, GalleryLevel - 0.2f, GalleryFront), new(Side, GalleryLevel, Back));
-        mesh.BoxBetween(Ironwork, new(-Side, GalleryLevel - 0.42f, GalleryFront - 0.08f), new(Side, GalleryLevel + 0.04f, GalleryFront + 0.08f));
-        mesh.Lettering(Dressing, "ALWAYS READY", new(0.3f, GalleryLevel - 0.19f, GalleryFront - 0.1f), 0.27f);
+        mesh.BoxBetween(Ironwork, new(-Side, GalleryLevel - 0.42f, GalleryFront - 0.08f),
+            new(Side, GalleryLevel + 0.04f, GalleryFront + 0.08f));
+        mesh.Lettering(Dressing, "ALWAYS READY", new(1.05f, GalleryLevel - 0.19f, GalleryFront - 0.1f), 0.21f);
         foreach (float x in (float[])[-6.9f, -3.4f, 4.4f])
             mesh.At(x, 0, GalleryFront).Lathe(Ironwork, 8, (0.18f, 0), (0.18f, 0.5f), (0.09f, 0.6f), (0.08f, 2.8f), (0.2f, 3.1f));
         mesh.Row(6, new(-6.5f, GalleryLevel - 0.26f, 19.8f), new(6.5f, GalleryLevel - 0.26f, 19.8f),
@@ -70,12 +71,13 @@ internal static class Furnishings
         mesh.Beam(Oak, from + up, to + up, 0.08f);
         mesh.Beam(Ironwork, from + up * 0.55f, to + up * 0.55f, 0.04f);
         mesh.Beam(Ironwork, from + up * 0.2f, to + up * 0.2f, 0.04f);
-        mesh.Row((int)(Vector3.Distance(from, to) / 1.1f) + 2, from, to, post => post.Block(Ironwork, default, new(0.06f, RailHeight, 0.06f)));
+        mesh.Row((int)(Vector3.Distance(from, to) / 1.1f) + 2, from, to,
+            post => post.Block(Ironwork, default, new(0.06f, RailHeight, 0.06f)));
     }
 
     private static void SlidingPole(MeshBuilder mesh)
     {
-        mesh.Cylinder(Brass, Vector3.Up * 5.2f, 0.06f, 10.4f, sides: 8);
+        mesh.Cylinder(Brass with { Surface = Surface.Gloss }, Vector3.Up * 5.2f, 0.06f, 10.4f, sides: 8);
         mesh.Lathe(DoorRed.Shaded(0.8f), 16, (0.55f, 0), (0.55f, 0.1f), (0.48f, 0.15f), (0, 0.15f));
     }
 
@@ -86,14 +88,15 @@ internal static class Furnishings
         foreach (float x in (float[])[-5.4f, -3.2f, 3.2f, 5.4f])
         {
             var bay = mesh.At(x, 0, 0);
-            window.Fill(bay, new(Color.Hex(0x8C6428), Surface.Glow), -0.02f);
+            window.Fill(bay, new(Color.Hex(0xB08440), Surface.Glow), -0.02f);
             window.Hood(bay, HallBrick, band: 0.26f, reach: 0.08f);
             bay.Box(Palette.Trim, new(0, window.Foot, -0.05f), new(window.Width + 0.25f, 0.1f, 0.16f));
             bay.Panel(Ironwork, new(0, 1.95f, -0.04f), window.Width, 0.05f);
-            bay.Row(3, new(-window.Half, 0, 0), new(window.Half, 0, 0), bar => bar.Panel(Ironwork, new(0, 1.65f, -0.04f), 0.07f, 1.3f));
+            bay.Row(3, new(-window.Half, 0, 0), new(window.Half, 0, 0),
+                bar => bar.Panel(Ironwork, new(0, 1.65f, -0.04f), 0.07f, 1.3f));
         }
         Equipment.Door(mesh.At(-7.4f, 0, 0));
-        Badge(mesh.At(0, 2.2f, 0));
+        Badge(mesh.At(0, 2.1f, 0).Scaled(0.9f));
 
         StationFront.Clock(mesh.At(0, 5.2f, 0), Ironwork, 0.7f);
     }

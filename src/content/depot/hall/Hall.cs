@@ -15,7 +15,7 @@ internal static class Hall
     private static readonly Vector3[] Pools =
     [
         new(-7, LampHeight, BayZ(2.6f)), new(7, LampHeight, BayZ(2.6f)), new(0.5f, 3.2f, Back - 1), new(-6, 3.2f, Back - 1.5f),
-        new(0, 9, Back - 0.5f), new(0, LampHeight, BayZ(0.8f)),
+        new(0, 9, Back - 0.5f), new(0, LampHeight, BayZ(0.8f)), new(4.3f, LampHeight, BayZ(1.8f)),
     ];
 
     public static SceneObject AddTo(SceneObject station)
@@ -26,12 +26,13 @@ internal static class Hall
 
         // Pools of lamplight cost next to nothing, but know no shadows: they keep to the walls and leave the truck to the sun.
         foreach (var at in Pools)
-            hall.AddChild("Lamplight", at).Add(new Light { Kind = LightKind.Lamp, Color = Warm, Intensity = 0.42f, Range = 11 });
+            hall.AddChild("Lamplight", at).Add(new Light { Kind = LightKind.Lamp, Color = Warm, Intensity = 0.36f, Range = 11 });
         return hall;
     }
 
     /// <summary>A builder on the inner face of the left (-1) or right (1) wall, with -z pointing into the room.</summary>
-    public static MeshBuilder OnSide(MeshBuilder mesh, int side, float z) => mesh.At(side * Side, FloorLevel, z).Turned(90 * side);
+    public static MeshBuilder OnSide(MeshBuilder mesh, int side, float z) =>
+        mesh.At(side * Side, FloorLevel, z).Turned(90 * side);
 
     public static MeshBuilder OnBack(MeshBuilder mesh, float x) => mesh.At(x, FloorLevel, Back);
 
@@ -54,7 +55,7 @@ internal static class Hall
     private static void Floor(MeshBuilder mesh)
     {
         const float Bay = 2.7f, BayEnd = 18, Line = 0.14f, Walk = 6.6f, Paint = FloorLevel + 0.01f;
-        var slab = new Finish(Color.Hex(0x8E9092), Surface.Concrete);
+        var slab = new Finish(Color.Hex(0xA09C94), Surface.Concrete);
         var tiles = new Finish(Color.Hex(0xA39A8C), Surface.Paving);
         mesh.Floor(slab.Shaded(0.78f), -Bay, 0, Bay, BayEnd, FloorLevel);
         mesh.Floor(slab, -Bay, BayEnd, Bay, GalleryFront, FloorLevel);
@@ -84,7 +85,8 @@ internal static class Hall
     private static void Tiling(MeshBuilder mesh, float length)
     {
         const float TileScale = 0.3f;
-        mesh.Grounded.Scaled(TileScale).Panel(Dado, new Vector3(0, DadoHeight / 2, -0.02f) / TileScale, length / TileScale, DadoHeight / TileScale);
+        mesh.Grounded.Scaled(TileScale)
+            .Panel(Dado, new Vector3(0, DadoHeight / 2, -0.02f) / TileScale, length / TileScale, DadoHeight / TileScale);
         mesh.Block(Palette.Trim, new(0, DadoHeight, 0), new(length, 0.13f, 0.08f));
         mesh.Block(Ironwork, new(0, DadoHeight + 0.13f, 0), new(length, 0.07f, 0.12f));
         mesh.Block(Ironwork.Shaded(0.7f), default, new(length, 0.2f, 0.1f));
@@ -92,7 +94,7 @@ internal static class Hall
 
     private static void BackWall(MeshBuilder mesh)
     {
-        mesh.Polygon(HallWall.Shaded(0.94f) with { Surface = Surface.Brick },
+        mesh.Polygon(HallWall.Shaded(0.86f) with { Surface = Surface.Brick },
             MeshBuilder.Section(Axis.Z, 0, (-Side, 0), (-Side, RoofAt(Side)), (0, Ridge), (Side, RoofAt(Side)), (Side, 0)));
         Tiling(mesh, 2 * Side);
     }
@@ -129,12 +131,13 @@ internal static class Hall
     private static void HalfTruss(MeshBuilder mesh)
     {
         const int Panels = 5;
-        const float Foot = 5.6f, Crown = 8.7f, Wall = Side - 0.3f;
+        const float Foot = 5.6f, Wall = Side - 0.3f;
+        var bow = new Archway(2 * Wall, Foot, Foot, Rise: 3.4f);
         mesh.Grounded.Block(HallBrick, new(Side - 0.12f, 0, 0), new(0.36f, Eaves + 0.2f, 0.66f));
         mesh.Box(Palette.Trim, new(Side - 0.16f, Foot - 0.1f, 0), new(0.56f, 0.2f, 0.8f));
 
         Vector3 Rafter(float share) => new(Wall * share, RoofAt(Wall * share) - 0.3f, 0);
-        Vector3 Bow(float share) => new(Wall * share, float.Lerp(Foot, Crown, MathF.Sqrt(1 - 0.92f * share * share) * 1.394f - 0.394f), 0);
+        Vector3 Bow(float share) => new(Wall * share, bow.HeightAt(Wall * share), 0);
         mesh.Beam(Ironwork, Rafter(0), Rafter(1), 0.16f, 0.2f);
         for (int panel = 0; panel < Panels; panel++)
         {
@@ -150,7 +153,8 @@ internal static class Hall
     {
         mesh.Block(Palette.Iron, new(0, LampHeight + 0.4f, 0), new(0.03f, 1.7f, 0.03f));
         var lamp = mesh.At(0, LampHeight, 0);
-        lamp.Lathe(Dado with { Surface = Surface.Gloss }, 14, (0.55f, 0), (0.42f, 0.2f), (0.14f, 0.34f), (0.1f, 0.52f), (0, 0.54f));
+        var enamel = Dado with { Surface = Surface.Gloss };
+        lamp.Lathe(enamel, 14, (0.55f, 0), (0.42f, 0.2f), (0.14f, 0.34f), (0.1f, 0.52f), (0, 0.54f));
         lamp.Lathe(Bulb, 14, (0, -0.14f), (0.14f, -0.1f), (0.2f, 0), (0.54f, 0.005f));
     }
 }

@@ -51,7 +51,8 @@ internal static class YardWorks
         {
             side.Floor(Finishes.Gravel, OuterSide, 0, Boundary, OuterBack, FloorLevel);
             Fences.LowWall(side.At(Boundary - 0.15f, 0, 0).Turned(-90), OuterBack);
-            side.Grounded.Block(Brick, new((OuterSide + Boundary) / 2, 0, OuterBack - 0.2f), new(Boundary - OuterSide, 2.4f, 0.4f), Dressing);
+            side.Grounded.Block(Brick, new((OuterSide + Boundary) / 2, 0, OuterBack - 0.2f),
+                new(Boundary - OuterSide, 2.4f, 0.4f), Dressing);
             Nature.Ornamental(side.At(YardMiddle + 0.5f, 0, 19), seed: 2);
             side.Block(Brick, new(Boundary - 0.3f, 0, 0), new(0.6f, 1.3f, 0.6f));
             side.Box(Dressing, new(Boundary - 0.3f, 1.38f, 0), new(0.75f, 0.16f, 0.75f));
@@ -72,7 +73,8 @@ internal static class YardWorks
         {
             mouth.Fill(face, new(Color.Hex(0xE8641A), Surface.Glow), -0.03f);
             mouth.Hood(face, Palette.Iron, band: 0.22f, reach: 0.12f);
-            face.Row(5, new(-mouth.Half, 0.7f, -0.06f), new(mouth.Half, 0.7f, -0.06f), bar => bar.Block(Palette.Iron, default, new(0.08f, 1.2f, 0.06f)));
+            face.Row(5, new(-mouth.Half, 0.7f, -0.06f), new(mouth.Half, 0.7f, -0.06f),
+                bar => bar.Block(Palette.Iron, default, new(0.08f, 1.2f, 0.06f)));
             face.Box(Palette.Iron, new(0, 0.68f, -0.12f), new(2, 0.14f, 0.3f));
         }
 

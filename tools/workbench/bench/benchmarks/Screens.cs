@@ -2,7 +2,7 @@ using Turnout.Platform.UI;
 
 namespace Turnout.Workbench;
 
-/// <summary>What the fullest page of the menu costs on top of the scene behind it.</summary>
+/// <summary>What the fullest page of the menu costs, with the hall behind it and without.</summary>
 public sealed class Screens : IBenchmark
 {
     private const int Runs = 20;
@@ -16,6 +16,7 @@ public sealed class Screens : IBenchmark
         var list = new UiDrawList();
         yield return new Measure("collect_ms", Measure.BestMilliseconds(() => list.Collect(game.App.UI), Runs), "ms", Budget: 1);
         yield return new Measure("draws", list.Batches.Length, "draws", Budget: 60);
+        yield return new Measure("menu_ms", Measure.BestMilliseconds(() => darkroom.DrawFrame(game), Runs), "ms", Budget: 33);
 
         // With no camera, a frame is a cleared window and the screens.
         game.Menu.MainCamera.Enabled = false;

@@ -29,8 +29,8 @@ public sealed class MenuShots : ISubject
         Page("accessories", ["Garage", "Accessories"]),
         Page("accessory", ["Garage", "Accessories", "Bull bars"], game => Step(game, 1)),
         Page("depot", ["Depot"]),
-        .. OtherWindows.Select(size => Page($"depot-{size.Width}x{size.Height}", ["Depot"], Upgrade) with { Size = size }),
-        Page("depot-upgraded", ["Depot"], Upgrade),
+        .. OtherWindows.Select(size => Upgraded($"depot-{size.Width}x{size.Height}") with { Size = size }),
+        Upgraded("depot-upgraded"),
         Page("options", ["Options"]),
         Page("advanced", ["Options", "Advanced"]),
         Page("profile", ["Profile"]),
@@ -60,14 +60,7 @@ public sealed class MenuShots : ISubject
         return game.Run(0.5f);
     }
 
-    private static void Upgrade(Playthrough game)
-    {
-        game.Earn(funds: 20_000, fires: 30);
-        foreach (var upgrade in game.App.Scenes.Find<GameDataProperties>()!.DepotMods)
-            game.Tap(upgrade.Name).Tap("Buy");
-        game.Menu.SheetManager.Notification.CancelActiveMessage(clearQueue: true);
-        game.Run(6);
-    }
+    private static Shot Upgraded(string name) => new("menu-" + name, studio => Opened(studio).BuyDepotUpgrades().Run(6));
 
     private static string CustomPaint(Playthrough game) =>
         game.App.Scenes.Find<GameDataProperties>()!.Vehicles[0].GetPaint(Globals.CustomPaintId)!.Name;
