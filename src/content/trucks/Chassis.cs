@@ -57,8 +57,12 @@ public sealed partial record Chassis
         var fitted = AxlePositions.Select((_, index) => AddAxle(vehicle, index)).ToArray();
         var axles = vehicle.Add(new Axles { frontAxle = fitted[0], rearAxle = fitted[1], otherAxles = fitted[2..] });
         axles.SetWheels();
-        int ground = Layers.Mask(Layers.Ground, Layers.Default);
-        vehicle.Add(new CarDynamics { frontRearBrakeBalance = 0.5f, GroundCollisionMask = ground, physicMaterials = Grounds.All });
+        vehicle.Add(new CarDynamics
+        {
+            frontRearBrakeBalance = 0.5f,
+            GroundCollisionMask = Layers.Mask(Layers.Ground, Layers.Default),
+            physicMaterials = Grounds.All,
+        });
         AddDrivetrain(vehicle, Powertrains[0]);
         vehicle.Add(new AerodynamicResistance { DragArea = DragCoefficient * Width * Height });
         vehicle.Add(Tuned(controller));

@@ -58,6 +58,7 @@ internal sealed class TruckBuilder(SceneObject root, TruckDesign design)
     {
         root.AddModel("Aluminium", _meshes.Aluminium, _aluminium, shadow: true);
         root.AddModel("Chrome", _meshes.Chrome, _chrome);
+        root.AddModel("Cabin", _meshes.Cabin).Owner.Layer = Layers.Cab;
         root.AddModel("Glass", _meshes.Glass, new Material { Blend = Blend.Transparent });
         root.AddModel("Lamps", _meshes.Lamps).Materials =
             [TruckLamps.Dark(), _lamps.Brake, _lamps.Reverse, _lamps.Left, _lamps.Right];

@@ -28,7 +28,8 @@ public sealed class PlayerInputTests
         game.Hold(Key.Right).Run(1.1f);
         Assert.True(truck.steerInput > 0.7f && truck.Velocity > 5);
 
-        game.Release(Key.Right).Release(Key.Up).Hold(Key.Down).RunUntil(() => truck.Drivetrain.gear == truck.Drivetrain.firstReverse && truck.Velocity > 1, 8);
+        game.Release(Key.Right).Release(Key.Up).Hold(Key.Down);
+        game.RunUntil(() => truck.Drivetrain.gear == truck.Drivetrain.firstReverse && truck.Velocity > 1, 8);
         Assert.Equal(0, truck.steerInput);
     }
 

@@ -13,6 +13,9 @@ internal sealed record Bodywork
     public MeshBuilder Chrome { get; private init; } = new();
     public MeshBuilder Glass { get; private init; } = new();
 
+    /// <summary>The fascia, seats and door linings, which the beacons leave dark while the player sits among them.</summary>
+    public MeshBuilder Cabin { get; private init; } = new();
+
     /// <summary>What is carried on the roof, out of the driver's sight.</summary>
     public MeshBuilder RoofGear { get; private init; } = new();
 
@@ -50,6 +53,7 @@ internal sealed record Bodywork
         Aluminium = place(Aluminium),
         Chrome = place(Chrome),
         Glass = place(Glass),
+        Cabin = place(Cabin),
         RoofGear = place(RoofGear),
         HeadLamps = place(HeadLamps),
         TailLamps = place(TailLamps),

@@ -27,13 +27,13 @@ internal static class CabShell
                 ]);
                 Windows(side, cab);
                 DoorMirror(side.Body, cab);
-                Furniture(side.Body, cab);
+                Furniture(side.Cabin, cab);
             });
             truck.Flanks(cab.HalfWidth, wall => Array.ForEach(axles, axle => wall.ArchRim(axle, wheelRadius)));
             truck.Glass.Quad(Pane, cab.OnScreen(1, 0), cab.OnScreen(1, 1), cab.OnScreen(-1, 1), cab.OnScreen(-1, 0));
             BackWall(truck.Body, cab);
             Roof(truck.Body, cab);
-            Fascia(truck.Body, cab);
+            Fascia(truck.Cabin, cab);
         }
 
         /// <summary>The blunt nose of a cab that sits over its engine. Its face lies at <paramref name="face"/>.</summary>

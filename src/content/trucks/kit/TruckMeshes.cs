@@ -13,6 +13,7 @@ internal sealed class TruckMeshes
         Aluminium = truck.Aluminium.ToMesh();
         Chrome = truck.Chrome.ToMesh();
         Glass = truck.Glass.ToMesh();
+        Cabin = truck.Cabin.ToMesh();
         RoofGear = truck.RoofGear.ToMesh();
 
         var (head, brake) = (truck.HeadLamps.ToMesh(), truck.BrakeLamps.ToMesh());
@@ -28,6 +29,7 @@ internal sealed class TruckMeshes
     public Mesh Aluminium { get; }
     public Mesh Chrome { get; }
     public Mesh Glass { get; }
+    public Mesh Cabin { get; }
     public Mesh RoofGear { get; }
 
     /// <summary>In five parts: headlamps, brake lamps, reversing lamps, left indicators, right indicators.</summary>
