@@ -1,3 +1,4 @@
+using Turnout.Content.People;
 using Turnout.Game.World;
 
 namespace Turnout.Content.City;
@@ -23,6 +24,7 @@ public static class CityWorld
             CellTemplates = [.. Designs.Select(design => design.Template)],
             Assets = CityAssets.All,
             DirectionTemplates = RouteArrow.Common,
+            NPCTemplates = Townsfolk.Walkers,
         });
     }
 }

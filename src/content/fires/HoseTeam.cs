@@ -1,3 +1,4 @@
+using Turnout.Content.People;
 using Turnout.Content.Sounds;
 using Turnout.Game.Gameplay;
 using Turnout.Platform.Audio;
@@ -15,8 +16,6 @@ internal static class HoseTeam
     private const float Asphalt = -0.12f;
 
     private static readonly Vector3 Tip = new(0.26f, -0.06f, 0.95f);
-    private static readonly Finish Coat = Color.Hex(0x2A3550);
-    private static readonly Finish Stripe = Palette.SafetyYellow;
     private static readonly Finish Line = new(Palette.EngineRed, Surface.Rubber);
     private static readonly Color Spray = Color.Hex(0xD2ECFF);
 
@@ -39,12 +38,12 @@ internal static class HoseTeam
         });
         scenery.AddChild("Line", stand.WithY(Asphalt)).Add(Model(nameof(LaidLine), LaidLine));
         var firefighter = scenery.AddChild("Firefighter", stand.WithY(Asphalt));
-        firefighter.Add(Model(nameof(Firefighter), Firefighter));
 
         var hose = site.AddChild("Hose", stand);
         hose.Active = false;
         var grip = hose.AddChild("Grip");
-        grip.Add(Model(nameof(ArmsAndNozzle), ArmsAndNozzle));
+        grip.Add(Model(nameof(Branch), Branch));
+        Crew.AtTheHose(firefighter, Hold(grip, 0.5f, side: -1), Hold(grip, 0.18f, side: 1));
         var jet = Jet(grip, Splash(scenery));
         jet.Owner.Add(new SteadyJet { DropsPerFrame = 10 });
         hose.Add(new HoseCrew { Scenery = scenery, Firefighter = firefighter.Transform, Grip = grip.Transform });
@@ -137,40 +136,15 @@ internal static class HoseTeam
     // Turned a little inwards, since the nozzle is held beside the point about which the hose is aimed.
     private static SceneObject Nozzle(SceneObject grip, string name) => grip.AddChild(name, Tip, new(0, -1, 0));
 
-    private static void Firefighter(MeshBuilder mesh)
+    // The wrist is beside the hose, and the fingers close round it.
+    private static Transform Hold(SceneObject grip, float z, int side) =>
+        grip.AddChild("Hold", Tip + new Vector3(0.07f * side, 0, z - Tip.Z), new(-40, 0, -65 * side)).Transform;
+
+    private static void Branch(MeshBuilder mesh)
     {
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.2f, 0.28f), (0.22f, -0.26f)])
-        {
-            Vector3 ankle = new(x, 0.2f, z), knee = new(x * 0.85f, 0.52f, z * 0.7f + 0.08f);
-            mesh.Tube(Coat, 8, 0.105f, ankle, knee, new(x / 2, 0.95f, 0));
-            mesh.Tube(Stripe, 8, 0.112f, Vector3.Lerp(ankle, knee, 0.2f), Vector3.Lerp(ankle, knee, 0.42f));
-            mesh.Box(Palette.Rubber, new(x, 0.11f, z + 0.04f), new(0.17f, 0.22f, 0.32f), bevel: 0.04f);
-        }
-
-        var trunk = mesh.At(0, 0.8f, 0).Pitched(6);
-        var coat = trunk.Scaled(1, 1, 0.72f);
-        coat.Lathe(Coat, 10, (0, 0), (0.27f, 0), (0.24f, 0.25f), (0.27f, 0.55f), (0.2f, 0.67f), (0.09f, 0.72f));
-        coat.Lathe(Stripe, 10, (0.272f, 0.05f), (0.264f, 0.12f));
-        coat.Lathe(Stripe, 10, (0.263f, 0.42f), (0.271f, 0.49f));
-        trunk.At(0, 0.14f, -0.26f).Lathe(new Finish(Palette.Chrome, Surface.Metal), 10, (0, 0), (0.1f, 0.04f), (0.1f, 0.44f),
-            (0.06f, 0.52f), (0, 0.54f));
-        trunk.Box(Palette.Rubber, new(0, 0.36f, -0.22f), new(0.26f, 0.06f, 0.3f));
-
-        var head = trunk.At(0, 0.8f, 0.02f);
-        head.Sphere(Color.Hex(0xD9A683), default, 0.115f, sides: 8);
-        head.Pitched(-14).Scaled(1, 1, 1.2f).SmoothUpTo(50).Lathe(new Finish(Palette.SafetyYellow, Surface.Gloss), 12,
-            (0, 0), (0.19f, -0.01f), (0.14f, 0.04f), (0.125f, 0.12f), (0.07f, 0.18f), (0, 0.19f));
-    }
-
-    private static void ArmsAndNozzle(MeshBuilder mesh)
-    {
-        Vector3 rearHand = Tip with { Z = 0.32f }, frontHand = Tip with { Z = 0.6f };
-        mesh.Tube(Coat, 8, 0.075f, new(0.24f, 0.14f, 0.04f), new(0.4f, -0.06f, 0.02f), rearHand);
-        mesh.Tube(Coat, 8, 0.075f, new(-0.22f, 0.14f, 0.06f), new(-0.14f, -0.04f, 0.38f), frontHand);
-        mesh.Sphere(Palette.Timber, rearHand, 0.08f, sides: 6);
-        mesh.Sphere(Palette.Timber, frontHand, 0.08f, sides: 6);
-        mesh.Tube(Line, 8, 0.045f, Tip with { Z = 0 }, frontHand);
-        mesh.At(frontHand).Along(Axis.Z).Lathe(new Finish(Palette.Chrome, Surface.Chrome), 8, (0.06f, 0), (0.04f, 0.25f),
+        var coupling = Tip with { Z = Tip.Z - 0.35f };
+        mesh.Tube(Line, 8, 0.045f, Tip with { Z = 0 }, coupling);
+        mesh.At(coupling).Along(Axis.Z).Lathe(new Finish(Palette.Chrome, Surface.Chrome), 8, (0, 0), (0.06f, 0), (0.04f, 0.25f),
             (0.06f, 0.35f), (0, 0.35f));
     }
 

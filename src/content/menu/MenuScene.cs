@@ -42,6 +42,7 @@ public static class MenuScene
         curtains.Add(new PageFade(sheets.Overlay));
 
         var stage = new MenuStage(pages, views, MenuScenery.Build(scene), Showroom(scene));
+        StationCrew.AddTo(scene);
         var loadLevel =
             stage.Curtain(curtains, "LoadLevel", new LoadLevelSheet { MenuVolume = musicFade, DepConf = stage.Depot });
         var exit = stage.Curtain(curtains, "ExitGame", new ExitGameSheet { MenuVolume = musicFade, DepConf = stage.Depot });

@@ -53,7 +53,7 @@ public static class TrafficCar
             Raycast2 = car.AddChild("Right ray", new(side, 0.55f, nose)).Transform,
             GroundOffset = OriginHeight,
             Ground = Layers.Mask(Layers.Ground),
-            Traffic = Layers.Mask(Layers.Vehicle),
+            Traffic = Layers.Mask(Layers.Vehicle, Layers.People),
             BaseVolume = 0.5f,
             BasePitch = 2.6f / shape.Size.Z,
         });

@@ -64,7 +64,7 @@ internal sealed unsafe class GlMesh : IDisposable
     private void Upload()
     {
         _version = _source.Version;
-        BufferUsageARB usage = _source is RewritableMesh ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
+        BufferUsageARB usage = _version > 0 ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw;
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _source.Vertices, usage);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, _source.Indices, usage);

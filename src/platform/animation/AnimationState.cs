@@ -9,4 +9,13 @@ public sealed record AnimationState(string Name, float Seconds, Action<float> Po
 
     /// <summary>Messages for the animator's object, each sent as its share of the movement is passed.</summary>
     public IReadOnlyList<(float At, string Message)> Events { get; init; } = [];
+
+    /// <summary>How many metres the whole movement carries the body forward.</summary>
+    public float Travel { get; init; }
+
+    /// <summary>The number that says how many metres a second to travel. The movement plays just that fast.</summary>
+    public string? PacedBy { get; init; }
+
+    /// <summary>The number that says how many degrees a second the body turns to the right.</summary>
+    public string? TurnedBy { get; init; }
 }

@@ -2,8 +2,8 @@ namespace Turnout.Platform.Graphics;
 
 /// <summary>
 /// Triangles in one or more parts, each drawn with a material of its own. The front of triangle (a, b, c) is the side that
-/// Cross(b - a, c - a) points to. A mesh never changes, so any number of renderers and apps may share it; the one exception
-/// is <see cref="RewritableMesh"/>.
+/// Cross(b - a, c - a) points to. A mesh never changes, so any number of renderers and apps may share it; the exceptions
+/// are <see cref="RewritableMesh"/> and a figure's own posed copy.
 /// </summary>
 public class Mesh
 {
@@ -35,7 +35,7 @@ public class Mesh
 
     public int VertexCount { get; private set; }
     public int TriangleCount => Indices.Length / 3;
-    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, VertexCount);
+    public virtual ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, VertexCount);
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _parts.Length == 0 ? 0 : _parts[^1].End);
     public ReadOnlySpan<IndexRange> Parts => _parts;
 
@@ -62,8 +62,10 @@ public class Mesh
         VertexCount = vertexCount;
         _parts[0] = new IndexRange(0, indexCount);
         Bounds = Enclose(Vertices);
-        Version++;
+        Changed();
     }
+
+    private protected void Changed() => Version++;
 
     private static Bounds Enclose(ReadOnlySpan<Vertex> vertices)
     {

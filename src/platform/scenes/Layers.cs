@@ -15,10 +15,16 @@ public static class Layers
     /// <summary>What follows the camera: the land beneath the city, the far hills, rain and snow.</summary>
     public const int Horizon = 13;
 
+    /// <summary>The skeleton of someone who has fallen.</summary>
+    public const int Fallen = 14;
+
+    /// <summary>The room that people take up. Traffic looks out for it; nothing bumps into it.</summary>
+    public const int People = 15;
+
     public const int Everything = ~0;
 
     /// <summary>What a ray hits unless it is given a mask.</summary>
-    public const int DefaultRayMask = ~(1 << IgnoreRays | 1 << Lane);
+    public const int DefaultRayMask = ~(1 << IgnoreRays | 1 << Lane | 1 << People);
 
     public static int Mask(params ReadOnlySpan<int> layers)
     {

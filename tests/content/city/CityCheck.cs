@@ -224,6 +224,12 @@ public sealed class CityCheck
             // A hair aside, or a ray could slip between two triangles whose edge runs through a whole metre.
             var above = cell.Transform.PointToWorld(new Vector3(node.posx + 0.01f, 1, node.posz));
             Expect(Ground(game, above, 1.05f, out _), cell, $"footpath node {node.id} is not on the pavement");
+            foreach (var next in node.targets.Select(id => cell.Record.npctargets[id]))
+            {
+                var way = new Vector3(next.posx - node.posx, 0, next.posz - node.posz);
+                Expect(!game.App.Physics.CastCapsule(above, 0.25f, 1.3f, way, way.Length(), out var hit), cell,
+                    $"{hit.Collider?.Owner.Name} blocks the footpath at {cell.Transform.PointToLocal(hit.Point)}");
+            }
         }
     }
 

@@ -1,6 +1,8 @@
 using Turnout.Content.City;
 using Turnout.Game.Vehicles;
 using Turnout.Game.World;
+using Turnout.Platform.Graphics;
+using Turnout.Tests.World;
 using Turnout.Workbench;
 
 namespace Turnout.Tests.Vehicles;
@@ -10,7 +12,7 @@ public class TrafficSoakTests(ITestOutputHelper output)
     private const int MinutesOfARound = 7;
 
     [Fact]
-    public void Traffic_keeps_moving_and_keeps_to_the_road_while_the_player_tours_the_town() =>
+    public void Traffic_keeps_moving_on_the_road_and_walkers_keep_off_it_while_the_player_tours_the_town() =>
         Assert.InRange(Tour(MinutesOfARound).Trips, 50, 1000);
 
     /// <summary>Run it with <c>./test.sh -explicit only</c>.</summary>
@@ -49,6 +51,10 @@ public class TrafficSoakTests(ITestOutputHelper output)
         using var game = new Playthrough { FrameTime = 0.1f };
         var tourist = Tourist.Start(game, traffic: true);
         var watch = tourist.Owner.Add(new TrafficWatch());
+        var people = tourist.Owner.Add(new WalkerWatch());
+
+        // Walkers move only while they are seen.
+        tourist.Owner.AddChild("Camera", new(0, 4.5f, -11), new(8, 0, 0)).Add(new Camera { FieldOfView = 60 });
         var sights = new Queue<PlannedCell>(
             TownPlan.Cells.Where(cell => cell.Design.Layout.Arms.Length > 0).DistinctBy(cell => cell.Design.Layout));
         tourist.Appeal = (x, y) => TownPlan.Cells.Any(cell => (cell.X, cell.Y) == (x, y)) ? 0 : -100;
@@ -71,7 +77,10 @@ public class TrafficSoakTests(ITestOutputHelper output)
         }
 
         output.WriteLine($"{tourist.CellsSeen} cells, {watch.Trips} trips, longest stand {watch.LongestStand:0} s");
+        output.WriteLine($"Walkers: {people.MetresOnPavements:0} m on pavements, {people.MetresOnCrossings:0} m on crossings");
         Assert.Empty(watch.Faults);
+        Assert.True(people.Faults.Count == 0, string.Join('\n', people.Faults));
+        Assert.True(people.MetresOnPavements > 10 * minutes);
         return watch;
     }
 

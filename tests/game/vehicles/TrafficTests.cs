@@ -1,8 +1,10 @@
 using Turnout.Content.Buildings;
+using Turnout.Content.People;
 using Turnout.Content.Traffic;
 using Turnout.Content.Trucks;
 using Turnout.Game.Vehicles;
 using Turnout.Game.World;
+using Turnout.Platform.Graphics;
 using Turnout.Platform.Physics;
 using Turnout.Tests.World;
 using Turnout.Workbench;
@@ -190,6 +192,21 @@ public sealed class TrafficTests : IDisposable
 
         Assert.Equal(["g|r!", "|r!", "g|r!", "|r!", "g|r!", "|r!", "y|r!", "y|ry!", "r!|g"], states);
         Assert.Equal(12.5f, _game.App.Clock.Time, 0.1f);
+    }
+
+    [Fact]
+    public void A_car_waits_for_a_walker_in_its_lane_but_not_for_one_who_is_frozen_out_of_sight()
+    {
+        var car = CarAt(0);
+        var place = _lane[5].Transform.Position.Flat();
+        Townsfolk.Walkers[0].Instantiate(place, Rotations.Yaw(90));
+        var camera = _game.Stage(scene => scene.Add("Camera", place - Vector3.Forward * 20).Add(new Camera()));
+
+        _game.Run(30);
+        Assert.InRange(place.Z - car.RaycastOrigin.Position.Z, 0.5f, 10);
+
+        camera.Transform.Angles = new(0, 180, 0);
+        _game.RunUntil(() => car.Transform.Position.Z > place.Z, seconds: 10);
     }
 
     private TrafficWaypoint[] Lane(Vector3 from, Vector3 heading)

@@ -1,3 +1,4 @@
+using Turnout.Content.People;
 using Turnout.Game.World;
 using static Turnout.Game.World.RZDirection;
 
@@ -93,7 +94,7 @@ public class StreamingTests
     {
         string nodes = string.Join(",", Enumerable.Range(0, 20).Select(id => $"[{id},40,{id},{(id + 1) % 20}]"));
         using var town = new ToyTown(ToyTown.Map(("0_0", $"\"id\":3,\"npcs\":{{\"min\":4,\"max\":4,\"targets\":[{nodes}]}}")),
-            prepare: world => (world.NPCCap, world.NPCTemplates) = (3, [new("Walker", root => root.Add(new RZNPCMovement()))]));
+            prepare: world => (world.NPCCap, world.NPCTemplates) = (3, Townsfolk.Walkers));
         var driver = town.Start("0_0", RZSouth);
         int WalkersWithPlayerAt(float x)
         {

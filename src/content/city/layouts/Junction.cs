@@ -131,6 +131,9 @@ public class Junction : RoadLayout
         if (mustStop)
             Stripes.Add(new Stripe(new Course(arm.Inbound(line).Position, arm.Inbound(line, arm.Profile.Edge).Position), 0.5f));
 
+        float middle = mouth + CrossingWidth / 2 - 0.5f;
+        if (hasCrossing)
+            Zebras.Add(new Course(arm.Inbound(middle, kerb).Position, arm.Outbound(middle, kerb).Position));
         for (float across = 1.5f * Bar - kerb; hasCrossing && across < kerb - Bar; across += 2 * Bar)
         {
             var bar = new Course(arm.Inbound(mouth - 0.5f, across).Position,

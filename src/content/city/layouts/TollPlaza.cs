@@ -19,6 +19,10 @@ public sealed class TollPlaza : ThroughRoad
         Reserved.Add(new Footprint(new Spot(0, -10, 0), 2 * Border, 20));
     }
 
+    // The booths stand across the pavements.
+    public override IEnumerable<Course> Pavements =>
+        Kerbs.SelectMany(kerb => (Course[])[kerb.Between(0, Border - 12), kerb.Between(Border + 12, kerb.Length)]);
+
     public override void DrawStructures(MeshBuilder mesh, DistrictStyle style)
     {
         mesh.Box(Palette.Trim, Vector3.Up * (Headroom + 0.3f), new Vector3(27, 0.6f, 14), bevel: 0.15f);

@@ -35,7 +35,7 @@ public sealed class Furnisher
     {
         var cell = _cells[(planned.X, planned.Y)];
         bool isDestination = cell.HasFire || cell.Layout.Destination != RZDestinationType.RZDestination1;
-        var nodes = Footpaths.Of(planned.Design);
+        var nodes = Footpaths.Of(planned.Design, cell.Fixtures);
         return new RZCellData(planned.Design.TemplateId)
         {
             destinations = isDestination,

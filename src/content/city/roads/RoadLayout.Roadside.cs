@@ -70,7 +70,7 @@ public abstract partial class RoadLayout
         select spot;
 
     /// <summary>Negative on the road.</summary>
-    private float BehindKerb(Vector3 point)
+    public float BehindKerb(Vector3 point)
     {
         if (Kerbs.Count == 0)
             return float.MaxValue;

@@ -26,6 +26,9 @@ public abstract partial class RoadLayout(string name, params Arm[] arms)
 
     public List<Stripe> Stripes { get; } = [];
 
+    /// <summary>The middles of the pedestrian crossings, each from the kerb of the incoming half to the other.</summary>
+    public List<Course> Zebras { get; } = [];
+
     /// <summary>Edge lines, each with its shoulder of the given width on the right.</summary>
     public List<(Course Edge, float Width)> Shoulders { get; } = [];
 
@@ -40,6 +43,9 @@ public abstract partial class RoadLayout(string name, params Arm[] arms)
 
     /// <summary>What the cell's destination slot leads to.</summary>
     public virtual RZDestinationType Destination => RZDestinationType.RZDestination1;
+
+    /// <summary>The stretches of kerb that people can walk along from end to end.</summary>
+    public virtual IEnumerable<Course> Pavements => Kerbs;
 
     /// <summary>Lamps that burn day and night.</summary>
     public virtual IEnumerable<Vector3> CeilingLamps => [];

@@ -60,7 +60,9 @@ public partial class RZCell
     private void PutAway(RZNPCMovement walker, RZNPCTargetPos slot)
     {
         slot.Pos = Transform.PointToLocal(walker.Transform.Position);
-        slot.Target = walker.LastTarget as RZNPCTarget;
+
+        // One who is put away before setting out has no node of their own yet.
+        slot.Target = walker.LastTarget as RZNPCTarget ?? slot.Target;
         Manager.ReleaseNPC(walker);
         slot.NPC = null;
     }

@@ -8,6 +8,17 @@ public class NPCMovementTarget : Component
     /// <summary>The nodes that a walker may go on to.</summary>
     public NPCMovementTarget[] NextTargets { get; set; } = [];
 
+    /// <summary>A walker who arrives becomes a child of <see cref="Parent"/>.</summary>
+    public bool ChangeParent { get; set; }
+
+    public Transform? Parent { get; set; }
+
+    /// <summary>A walker who is nearer than this has arrived.</summary>
+    public float MinDistance { get; set; } = 0.5f;
+
+    /// <summary>A walker who stops here is drawn onto the very spot.</summary>
+    public bool SnapFinalTarget { get; set; }
+
     public virtual NPCMovementTarget? GetNextTarget(NPCMovement npc) =>
         NextTargets.Length > 0 ? App.Random.Pick(NextTargets) : null;
 
