@@ -85,6 +85,23 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, _darkroom.Display.HeldObjects);
     }
 
+    [Theory]
+    [InlineData(10, 1, 1)]
+    [InlineData(60, 0.5f, 1)]
+    [InlineData(120, 0, 0)]
+    public void What_is_switched_on_far_away_fades_in_and_beyond_the_fog_nothing_shows(float distance, float halfWay, float atLast)
+    {
+        var air = new Atmosphere { FadeInTime = 1, FogStart = 99, FogEnd = 100, FogColor = Color.White };
+        _studio.Game.Stage(scene => scene.Add("Air").Add(air));
+        _studio.Look(Vector3.Zero, Vector3.Forward).Background = Color.Black;
+        _studio.Show(MeshBuilder.Build(mesh => mesh.Box(Color.White, default, new(8))), Vector3.Forward * distance,
+            material: new() { Shading = Shading.Unlit });
+        float Shown() => _darkroom.Photograph(_studio.Game.Run(0.5f))[160, 90].ToColor().R;
+
+        Assert.Equal(halfWay, Shown(), tolerance: 0.05f);
+        Assert.Equal(atLast, Shown(), tolerance: 0.05f);
+    }
+
     private (Pixel, Pixel) Sample(Vector3 first, Vector3 second)
     {
         var camera = _studio.Look(new(0, 7, -9), Vector3.Zero);

@@ -10,6 +10,9 @@ public static class SkyScenery
     private const float GroundLevel = -3.2f;
     private const float GroundReach = 260;
 
+    // The cell round a corner comes into being 60 metres away, where no fog hides it.
+    private const float FadeInTime = 1.2f;
+
     private static Mesh Ground => Lazily.Make((typeof(SkyScenery), "Ground"), () => MeshBuilder.Build(mesh =>
         mesh.Floor(new(Palette.Grass, Surface.Grass), -GroundReach, -GroundReach, GroundReach, GroundReach)));
 
@@ -17,7 +20,7 @@ public static class SkyScenery
     public static RZClimate Add(Scene scene, Camera mainCamera)
     {
         var root = scene.Add("Sky");
-        var air = root.Add(new Atmosphere());
+        var air = root.Add(new Atmosphere { FadeInTime = FadeInTime });
         var sun = root.AddChild("Sun").Add(new Light { Kind = LightKind.Sun });
 
         var ground = root.AddChild("Ground");

@@ -55,7 +55,7 @@ public static class Signals
             OnEachHead(mesh, head => Glass(head, lens, new Finish(lens.Color, Surface.Glow), proud: 0.05f))));
 
         var lamp = mast.AddChild(lens.Name);
-        lamp.Add(new MeshRenderer { Mesh = lit, CastsShadows = false });
+        lamp.Add(new MeshRenderer { Mesh = lit, CastsShadows = false, FadesIn = false });
         lamp.AddChild("Glow on the road", new(-ArmLength / 2, ArmHeight, -3))
             .Add(new Light { Kind = LightKind.Lamp, Color = lens.Color, Range = 6, Intensity = 0.35f, FadesByDay = true });
         foreach (var (at, scale) in Heads)

@@ -118,6 +118,8 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
             ShaderProgram program = shaders.For(material.Shading, FeaturesOf(batch, lighting));
             program.Use();
             SetMaterial(program, material);
+            if (pass == list.Blended)
+                SetBlending(batch);
             if (material.Shading == Shading.Lit)
             {
                 program.Set("shadowStrength", batch.State.ReceivesShadows ? 1f : 0f);
@@ -140,18 +142,26 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
             | (meshes.HasWindows(batch.Mesh) ? ShaderFeatures.Windows : ShaderFeatures.None);
     }
 
+    // Alpha is left as it is, so that a picture drawn into a texture stays opaque.
+    private void SetBlending(in Batch batch)
+    {
+        var (source, behind) = batch.Material switch
+        {
+            { Blend: Blend.Opaque } => (BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha),
+            var material => (material.Shading == Shading.Particle ? BlendingFactor.One : BlendingFactor.SrcAlpha,
+                material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha),
+        };
+        gl.BlendFuncSeparate(source, behind, BlendingFactor.Zero, BlendingFactor.One);
+        gl.BlendColor(0, 0, 0, batch.State.Opacity);
+
+        // A solid that is fading still hides its own far side.
+        gl.DepthMask(batch.Material.Blend == Blend.Opaque);
+    }
+
     private void SetMaterial(ShaderProgram program, Material material)
     {
         if (material.Texture is { } texture)
             textures.Bind(texture);
-
-        // Alpha is left as it is, so that a picture drawn into a texture stays opaque.
-        if (material.Blend != Blend.Opaque)
-        {
-            gl.BlendFuncSeparate(material.Shading == Shading.Particle ? BlendingFactor.One : BlendingFactor.SrcAlpha,
-                material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha,
-                BlendingFactor.Zero, BlendingFactor.One);
-        }
 
         program.Set("tint", material.Color.Rgba);
         switch (material.Shading)

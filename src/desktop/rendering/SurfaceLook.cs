@@ -51,6 +51,7 @@ internal sealed record SurfaceLook
         Surface.Stone => Coursed(0.95f, 0.45f, joint: 0.03f, shade: -0.2f) with { Variety = 0.11f, Mottle = (0.06f, 0.8f) },
         Surface.Concrete => Coursed(3, 3, joint: 0.03f, shade: -0.14f)
             with { Stagger = 0, Variety = 0.04f, Mottle = (0.07f, 1.7f) },
+        Surface.Screed => Of(Surface.Concrete) with { Snow = 0 },
         Surface.RoofTile => Coursed(0.32f, 0.38f, joint: 0.03f, shade: -0.2f)
             with { Overlap = 0.2f, Variety = 0.13f, Mottle = (0.09f, 1.8f) },
         Surface.Planks => Coursed(3.2f, 0.22f, joint: 0.018f, shade: -0.3f)

@@ -14,6 +14,9 @@ public sealed class Atmosphere : Component
     public float FogStart { get; set; } = 60;
     public float FogEnd { get; set; } = 300;
 
+    /// <summary>While there is fog, what is switched on far from the camera takes this many seconds to appear.</summary>
+    public float FadeInTime { get; set; }
+
     /// <summary>Its "_Color" is the colour of the sky overhead. Stars come out as that darkens.</summary>
     public Material Sky { get; set; } = new() { Color = new(0.33f, 0.58f, 0.9f) };
 

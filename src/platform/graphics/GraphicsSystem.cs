@@ -82,7 +82,7 @@ public sealed class GraphicsSystem(App app, IDisplay display)
 
     internal void Render(Camera camera)
     {
-        DrawList list = _builder.Build(this, camera, app.Clock.Time);
+        DrawList list = _builder.Build(this, camera, app.Clock);
         _counting += list.Counts;
         display.Draw(list);
     }

@@ -6,6 +6,9 @@ public abstract class Renderer : Component, IListed
     public bool CastsShadows { get; set; } = true;
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>Whether the air's <see cref="Atmosphere.FadeInTime"/> holds for it. Not so for a lamp that blinks.</summary>
+    public bool FadesIn { get; set; } = true;
+
     /// <summary>Whether a camera saw it in the last frame. A change is told to the behaviours of its object.</summary>
     public bool IsVisible { get; internal set; }
 
@@ -15,6 +18,9 @@ public abstract class Renderer : Component, IListed
     int IListed.Slot { get; set; }
 
     internal bool SeenThisFrame { get; set; }
+
+    /// <summary>The real time at which it was last switched on.</summary>
+    internal float EnabledAt { get; private set; }
 
     internal abstract bool IsEmpty { get; }
 
@@ -26,7 +32,11 @@ public abstract class Renderer : Component, IListed
     /// <summary>Null stands for the plain lit material.</summary>
     internal abstract Material? MaterialOf(int part);
 
-    protected override void OnEnabled() => App.Graphics.Renderers.Add(this);
+    protected override void OnEnabled()
+    {
+        EnabledAt = App.Clock.RealTime;
+        App.Graphics.Renderers.Add(this);
+    }
 
     protected override void OnDisabled() => App.Graphics.Remove(this);
 }

@@ -11,6 +11,9 @@ public enum Surface : byte
     Brick,
     Stone,
     Concrete,
+
+    /// <summary>A concrete floor under a roof, which no snow reaches.</summary>
+    Screed,
     RoofTile,
 
     /// <summary>Boards that run along u.</summary>

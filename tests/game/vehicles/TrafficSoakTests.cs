@@ -1,4 +1,6 @@
 using Turnout.Content.City;
+using Turnout.Game.Core;
+using Turnout.Game.Gameplay;
 using Turnout.Game.Vehicles;
 using Turnout.Game.World;
 using Turnout.Platform.Graphics;
@@ -10,6 +12,9 @@ namespace Turnout.Tests.Vehicles;
 public class TrafficSoakTests(ITestOutputHelper output)
 {
     private const int MinutesOfARound = 7;
+    private const float Hour = 3600;
+
+    private static readonly PlannedCell[] Roads = [.. TownPlan.Cells.Where(cell => cell.Design.Layout.Arms.Length > 0)];
 
     [Fact]
     public void Traffic_keeps_moving_on_the_road_and_walkers_keep_off_it_while_the_player_tours_the_town() =>
@@ -17,32 +22,64 @@ public class TrafficSoakTests(ITestOutputHelper output)
 
     /// <summary>Run it with <c>./test.sh -explicit only</c>.</summary>
     [Fact(Explicit = true)]
-    public void In_an_hour_traffic_crosses_every_kind_of_road_without_a_fault()
-    {
-        var crossed = Tour(minutes: 60).TemplatesCrossed;
-
-        var roads = TownPlan.Cells.Select(cell => cell.Design).Where(design => design.Layout.Arms.Length > 0).ToList();
-        var seen = roads.Where(design => crossed.Contains(design.TemplateId)).Select(design => design.Layout);
-        Assert.Empty(roads.Select(design => design.Layout).Except(seen).Select(layout => layout.ToString()));
-    }
+    public void In_an_hour_traffic_crosses_every_kind_of_road_without_a_fault() =>
+        AssertEveryKindOfRoadWasCrossed(Tour(minutes: 60));
 
     [Fact(Explicit = true)]
-    public void Traffic_copes_with_the_real_truck_for_an_hour()
+    public void Traffic_copes_with_the_real_truck_for_an_hour_in_which_it_visits_every_cell()
     {
-        using var game = Playthrough.Driving(new Drive { Traffic = true });
+        using var game = Playthrough.Driving(new Drive { Traffic = true, Prepare = _ => APIManager.Instance!.Funds += 5000 });
         var watch = game.Truck.Owner.Add(new TrafficWatch());
-        var northBank = TownPlan.Town.Where(cell => cell.Y > TownPlan.Town.First(cell => cell.Mark == '$').Y).ToList();
-        int mishaps = 0;
-        while (game.App.Clock.Time < 3600)
+        var driver = new TestDriver(game);
+        var unseen = Roads.ToList();
+        int tolls = 0;
+        while (unseen.Count > 0 || game.App.Clock.Time < Hour)
         {
-            var goal = game.App.Random.Pick(northBank);
+            var here = RZPlayer.Instance!.Cell!;
+            unseen.RemoveAll(cell => (cell.X, cell.Y) == (here.X, here.Y));
+            if (RZManager.Instance!.RouteTarget is not { path.Count: > 0 } route || route.celldata == here.Record)
+            {
+                var goal = unseen.MinBy(cell => Math.Abs(cell.X - here.X) + Math.Abs(cell.Y - here.Y)) ?? game.App.Random.Pick(Roads);
+                game.PlanRoute(goal.X, goal.Y);
+            }
+
             game.Truck.Drivetrain.fuelTanks[0].currentFuel = 100;
-            mishaps += game.DriveTo(goal.X, goal.Y, seconds: 1200).Mishaps;
+            tolls += DriveToNextCell(game, driver);
             AssertOnlyRunningCarsAreRegistered(game);
+            Assert.True(game.App.Clock.Time < 2 * Hour, $"Never reached: {string.Join(", ", unseen)}");
         }
 
-        output.WriteLine($"{watch.Trips} trips, longest stand {watch.LongestStand:0} s, the truck backed away {mishaps} times");
+        output.WriteLine($"{game.App.Clock.Time / 60:0} minutes, {watch.Trips} trips, longest stand {watch.LongestStand:0} s, "
+            + $"{tolls} tolls paid, the truck backed away {driver.Mishaps} times");
         Assert.Empty(watch.Faults);
+        AssertEveryKindOfRoadWasCrossed(watch);
+    }
+
+    /// <returns>How many tolls it paid.</returns>
+    private static int DriveToNextCell(Playthrough game, TestDriver driver)
+    {
+        var here = RZPlayer.Instance!.Cell;
+        int tolls = 0;
+        while (true)
+        {
+            game.RunUntil(() =>
+            {
+                driver.Act();
+                return RZPlayer.Instance.Cell != here || (game.Truck.Velocity < 1 && game.CanTap("TollBtn"));
+            }, seconds: 300, $"the truck has left {here!.GetKey()}");
+            if (RZPlayer.Instance.Cell != here)
+                return tolls;
+
+            driver.Stop();
+            game.TapThroughFade("TollBtn").Tap("TollPay").Run(1);
+            tolls++;
+        }
+    }
+
+    private static void AssertEveryKindOfRoadWasCrossed(TrafficWatch watch)
+    {
+        var seen = Roads.Where(cell => watch.TemplatesCrossed.Contains(cell.Design.TemplateId)).Select(cell => cell.Design.Layout);
+        Assert.Empty(Roads.Select(cell => cell.Design.Layout).Except(seen).Select(layout => layout.ToString()));
     }
 
     // In each round the tourist drives for five minutes, one of them with beacons, and then stays long enough for a jam to show.
@@ -55,8 +92,7 @@ public class TrafficSoakTests(ITestOutputHelper output)
 
         // Walkers move only while they are seen.
         tourist.Owner.AddChild("Camera", new(0, 4.5f, -11), new(8, 0, 0)).Add(new Camera { FieldOfView = 60 });
-        var sights = new Queue<PlannedCell>(
-            TownPlan.Cells.Where(cell => cell.Design.Layout.Arms.Length > 0).DistinctBy(cell => cell.Design.Layout));
+        var sights = new Queue<PlannedCell>(Roads.DistinctBy(cell => cell.Design.Layout));
         tourist.Appeal = (x, y) => TownPlan.Cells.Any(cell => (cell.X, cell.Y) == (x, y)) ? 0 : -100;
 
         for (int minute = 0; minute < minutes; minute++)

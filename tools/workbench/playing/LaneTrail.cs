@@ -72,6 +72,14 @@ public sealed class LaneTrail(TrafficWaypoint start)
         return route.path.Skip(route.pathidx).FirstOrDefault(step => step.cd == cell.Record)?.exit ?? RZDirection.None;
     }
 
+    /// <summary>The ways from a point to its cell's exits: the route's first, then the straightest.</summary>
+    private static IEnumerable<(RZDirection Side, List<TrafficWaypoint> Points)> WaysOut(TrafficWaypoint start, RZCell cell) =>
+        from exit in cell.GetAllTrafficExits([])
+        orderby exit.direction == RouteExit(cell) descending, start.Transform.Forward.AngleTo(exit.direction.Outward())
+        let path = TrafficWaypoint.FindPath(start, exit.waypoint)
+        where path is not null && path.TrueForAll(point => point.Owner.IsWithin(cell.Owner))
+        select (exit.direction, path);
+
     private Vector3 Place(int index) => _points[index].Transform.Position;
 
     private Vector3 Leg(int index) => Place(index + 1) - Place(index);
@@ -97,17 +105,24 @@ public sealed class LaneTrail(TrafficWaypoint start)
             if (last.Destinations is not [{ } beyond, ..])
                 return false;
 
-            _points.Add(beyond);
+            CrossBorder(beyond);
             return true;
         }
 
-        var wanted = RouteExit(cell);
-        var way = exits
-            .OrderByDescending(exit => exit.direction == wanted)
-            .ThenBy(exit => last.Transform.Forward.AngleTo(exit.direction.Outward()))
-            .Select(exit => TrafficWaypoint.FindPath(last, exit.waypoint))
-            .FirstOrDefault(path => path is not null && path.TrueForAll(point => point.Owner.IsWithin(cell.Owner)));
+        var way = WaysOut(last, cell).FirstOrDefault().Points;
         _points.AddRange(way?.Skip(1) ?? []);
         return way is not null;
+    }
+
+    /// <summary>Changes lane on the way if the route turns off from another.</summary>
+    private void CrossBorder(TrafficWaypoint straightOn)
+    {
+        var cell = straightOn.Owner.GetInParent<RZCell>()!;
+        RZManager.GetCellEntry(cell, straightOn, out var side);
+        var lane = cell.EntryLanes(side).Prepend(straightOn).OfType<TrafficWaypoint>()
+            .FirstOrDefault(entry => WaysOut(entry, cell).FirstOrDefault().Side == RouteExit(cell), straightOn);
+        if (lane != straightOn && _points.Count > 2)
+            _points.RemoveAt(_points.Count - 1);
+        _points.Add(lane);
     }
 }

@@ -1,13 +1,16 @@
 using Turnout.Content.Screens;
 using Turnout.Game.Core;
+using Turnout.Game.Gameplay;
 using Turnout.Game.Vehicles;
+using Turnout.Game.World;
 using Turnout.Platform.Input;
 
 namespace Turnout.Workbench;
 
 /// <summary>
 /// Drives the player's truck with nothing but the player's keys, in any input mode and with any gearbox. It keeps its lane and
-/// the speed limits, waits behind traffic, overtakes what does not move, and backs away when it is stuck. It runs red lights.
+/// the speed limits, waits behind traffic and at closed gates, overtakes what does not move, and backs away when it is stuck.
+/// It runs red lights.
 /// </summary>
 public sealed class TestDriver(Playthrough game)
 {
@@ -51,6 +54,7 @@ public sealed class TestDriver(Playthrough game)
 
         _trail.Advance(Truck.Transform.Position);
         var speed = MathF.Min(MathF.Min(TopSpeed, _trail.SafeSpeed(Braking)), MindTraffic(_trail));
+        speed = MathF.Min(speed, MindGates());
         NoticeBeingStuck(speed);
         var steering = SteeringTowards(_trail.Ahead(6 + 0.5f * Truck.Velocity, _offset));
         if (_backing > 0)
@@ -98,6 +102,23 @@ public sealed class TestDriver(Playthrough game)
         var free = _offset == 0 ? inLane : FreeRoad(trail, _offset);
         var speed = free == Sight ? float.MaxValue : MathF.Sqrt(2 * Braking * MathF.Max(0, free - Gap));
         return _offset == 0 ? speed : MathF.Min(speed, 6);
+    }
+
+    /// <summary>The speed from which the truck can stop where a closed gate ahead is paid.</summary>
+    private float MindGates()
+    {
+        const float PayingPlace = -9;
+        foreach (var asset in RZPlayer.Instance?.Cell?.Assets ?? [])
+        {
+            if (asset is not RZTollGate { IsOpen: false } gate || gate.Transform.Forward.AngleTo(Truck.Transform.Forward) > 45)
+                continue;
+
+            var along = gate.Transform.PointToLocal(Truck.Transform.Position).Z;
+            if (along < 0)
+                return MathF.Sqrt(2 * Braking * MathF.Max(0, PayingPlace - along));
+        }
+
+        return float.MaxValue;
     }
 
     private float FindWayRound(LaneTrail trail, ReadOnlySpan<float> offsets)

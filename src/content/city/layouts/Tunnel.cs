@@ -30,14 +30,13 @@ public sealed class Tunnel : ThroughRoad
     public Tunnel(string name) : base(name)
     {
         Reserved.Add(new Footprint(new Spot(0, -Border, 0), 2 * Border, 2 * Border));
-        foreach (var arm in Arms)
-        {
-            bool snow = arm.Yaw == 0;
-            Fixtures.Add(
-                new Fixture(AssetId.WeatherZone, arm.Outbound(Portal - 6), RZEffectTrigger.Payload(outdoors: false, snow)));
-            Fixtures.Add(
-                new Fixture(AssetId.WeatherZone, arm.Outbound(Portal + 6), RZEffectTrigger.Payload(outdoors: true, snow)));
-        }
+
+        // The innermost pair lays the snow and takes it away while the land beyond the far portal is still a speck.
+        Fixtures.AddRange(
+            from arm in Arms
+            from distance in (float[])[6, Portal - 6, Portal + 6]
+            let zone = RZEffectTrigger.Payload(outdoors: distance > Portal, snow: arm.Yaw == 0)
+            select new Fixture(AssetId.WeatherZone, arm.Outbound(distance), zone));
     }
 
     public override IEnumerable<Course> Boundaries => [];
@@ -125,7 +124,7 @@ public sealed class Tunnel : ThroughRoad
         }
 
         float kerb = RoadProfile.Street.Kerb;
-        mesh.Floor(new Finish(Palette.Concrete, Surface.Concrete), kerb + 0.3f, -Portal, HalfWidth, Portal, 0.02f);
+        mesh.Floor(new Finish(Palette.Concrete, Surface.Screed), kerb, -Portal, HalfWidth, Portal, 0.02f);
         mesh.BoxBetween(Palette.Teal, new Vector3(HalfWidth - 0.05f, 1.3f, -Portal), new Vector3(HalfWidth, 1.7f, Portal));
         mesh.Row(12, new Vector3(4, 7.8f, 3 - Portal), new Vector3(4, 7.8f, Portal - 3),
             lamp => lamp.Box(new Finish(Palette.Lamplight, Surface.Glow), Vector3.Zero, new Vector3(0.4f, 0.2f, 2.4f)));

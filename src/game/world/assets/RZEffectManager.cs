@@ -9,7 +9,7 @@ public sealed class RZEffectManager : Component
 
     public static RZEffectManager? Instance => Sole<RZEffectManager>.Instance;
 
-    /// <summary>By effect number: 1 is rain and 2 is snow.</summary>
+    /// <summary>A climate expects snow and then rain. Without one they go by effect number: 1 is rain and 2 is snow.</summary>
     public SceneObject?[] Effects { get; set; } = [];
 
     public void SetCallback(KVTools.CallbackArg? listener) => _callback = listener;

@@ -8,10 +8,14 @@ internal sealed class DrawListBuilder
     private const int MaxLights = 16;
     private const float DimmestLight = 0.02f;
 
+    // Whatever is switched on nearer than this is meant to be seen at once.
+    private const float NearestFade = 35;
+    private const float DepthOfFarFade = 16;
+
     private readonly DrawList _list = new();
     private readonly Material _plain = new();
 
-    public DrawList Build(GraphicsSystem graphics, Camera camera, float time)
+    public DrawList Build(GraphicsSystem graphics, Camera camera, Clock clock)
     {
         Viewpoint view = camera.Viewpoint();
         _list.Target = camera.Target;
@@ -19,7 +23,7 @@ internal sealed class DrawListBuilder
         _list.Quality = graphics.Quality;
         _list.View = view;
         _list.Background = camera.Background;
-        _list.Time = time;
+        _list.Time = clock.Time;
         _list.Atmosphere = graphics.Atmosphere;
         GatherLights(graphics.Lights.Members, view);
 
@@ -37,7 +41,7 @@ internal sealed class DrawListBuilder
 
             Bounds bounds = renderer.Bounds;
             if (view.Sees(bounds))
-                AddSeen(renderer, bounds, view);
+                AddSeen(renderer, bounds, view, age: clock.RealTime - renderer.EnabledAt);
             if (_list.ShadowView.HasValue && renderer.CastsShadows && shadowView.Sees(bounds))
                 AddCaster(renderer, shadowView);
         }
@@ -53,26 +57,41 @@ internal sealed class DrawListBuilder
     private static bool Mirrors(in Matrix4x4 placement) =>
         Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0;
 
-    private void AddSeen(Renderer renderer, in Bounds bounds, in Viewpoint view)
+    private void AddSeen(Renderer renderer, in Bounds bounds, in Viewpoint view, float age)
     {
         renderer.SeenThisFrame = true;
         Mesh mesh = renderer.MeshFor(view);
         var state = new BatchState(LightsOn(bounds, renderer.Owner.Layer), Mirrors(renderer.Placement), renderer.ReceivesShadows);
+        float distance = DistanceTo(bounds, view.Position);
+        byte faded = (byte)(byte.MaxValue * (1 - Opacity(renderer, distance, age)));
         for (int part = 0; part < mesh.Parts.Length; part++)
         {
             Material material = renderer.MaterialOf(part) ?? _plain;
             if (material.Shading == Shading.Backdrop)
-                _list.Blended.Add(renderer, mesh, part, material, state, float.MaxValue);
-            else if (material.Blend == Blend.Opaque)
-                _list.Opaque.Add(renderer, mesh, part, material, state, NearToFar(bounds, view.Position));
-            else
+                _list.Blended.Add(renderer, mesh, part, material, state, bounds.Size.X / 2);
+            else if (material.Blend != Blend.Opaque)
                 _list.Blended.Add(renderer, mesh, part, material, state, Vector3.Distance(bounds.Center, view.Position));
+            else if (faded == 0)
+                _list.Opaque.Add(renderer, mesh, part, material, state, NearToFar(bounds, distance));
+            else if (faded < byte.MaxValue)
+                _list.Blended.Add(renderer, mesh, part, material, state with { Faded = faded }, distance);
         }
     }
 
+    // Even in the thickest fog a tower would be cut out of the clouds behind it, so beyond the fog's end things dissolve.
+    private float Opacity(Renderer renderer, float distance, float age)
+    {
+        Atmosphere air = _list.Atmosphere;
+        if (!air.Fog || distance < NearestFade)
+            return 1;
+
+        float arrived = renderer.FadesIn && age < air.FadeInTime ? age / air.FadeInTime : 1;
+        return arrived * (1 - Maths.Clamp01((distance - air.FogEnd) / DepthOfFarFade));
+    }
+
     // Ground lies under everything that stands on it, however near its edge comes: the higher a top, the sooner it is drawn.
-    private static float NearToFar(in Bounds bounds, Vector3 eye) =>
-        bounds.Size.Y < 1 && bounds.Size.X > 30 ? 1e4f - bounds.Max.Y : DistanceTo(bounds, eye);
+    private static float NearToFar(in Bounds bounds, float distance) =>
+        bounds.Size.Y < 1 && bounds.Size.X > 30 ? 1e4f - bounds.Max.Y : distance;
 
     private void AddCaster(Renderer renderer, in Viewpoint view)
     {
