@@ -16,7 +16,7 @@ internal sealed class EntryCard(Sprite picture, Label price, Label fires) : Beha
 
     public static Template For(string icon) => new("Entry", entry =>
     {
-        entry.Add(new Sprite { Size = new(Width, 120), Color = Theme.Night.WithAlpha(0.92f), Radius = Theme.CardRadius });
+        entry.Add(new Sprite { Size = new(Width, 120), Color = Theme.Night, Radius = Theme.CardRadius });
         entry.AddText("Name", At.TopRow(60, 24, 12), "", TextStyle.Strong.Centered);
         entry.Add(new Tag());
         var unlock = entry.AddGroup("Unlock", At.TopRight(12, 12, 48, 20));

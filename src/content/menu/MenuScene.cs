@@ -27,9 +27,9 @@ public static class MenuScene
         musicFade.Play();
 
         var screen = scene.AddScreen("Menu");
-        var pages = screen.AddGroup("Sheets");
-        var offerButtons = OfferButtons(pages.AddGroup("Offers"));
-        var curtains = screen.AddGroup("Curtains");
+        var fading = screen.AddGroup("Sheets");
+        var (pages, offers, curtains) = (fading.AddGroup("Pages"), fading.AddGroup("Offers"), fading.AddGroup("Curtains"));
+        var offerButtons = OfferButtons(offers);
         var sheets = screen.Add(new MenuSheetManager
         {
             Overlay = screen.AddFader("Overlay", Theme.Night.WithAlpha(0.2f)),
@@ -38,15 +38,15 @@ public static class MenuScene
             DefaultTransitionTime = TransitionTime,
         });
         sheets.BlackOverlay.Value = 1;
-        pages.Add(new PageFade(sheets.Overlay));
-        curtains.Add(new PageFade(sheets.Overlay));
+        fading.Add(new PageFade(sheets.Overlay));
 
-        var stage = new MenuStage(pages, views, MenuScenery.Build(scene), Showroom(scene));
+        var stage = new MenuStage(pages, offers, views, MenuScenery.Build(scene), Showroom(scene));
         StationCrew.AddTo(scene);
         var loadLevel =
             stage.Curtain(curtains, "LoadLevel", new LoadLevelSheet { MenuVolume = musicFade, DepConf = stage.Depot });
         var exit = stage.Curtain(curtains, "ExitGame", new ExitGameSheet { MenuVolume = musicFade, DepConf = stage.Depot });
         var welcome = WelcomePage.Build(stage, loadLevel, exit, RateDialog(screen));
+        stage.Showroom.Owner.Add(new ShowroomShade(welcome.Garage));
 
         var menu = manager.Add(new MenuGameManager
         {

@@ -7,7 +7,8 @@ using Turnout.Platform.UI;
 namespace Turnout.Content.Menu;
 
 /// <summary>What the pages are built on, and the parts that most of them have.</summary>
-internal sealed record MenuStage(SceneObject Pages, MenuViews Views, DepotConfigurator Depot, Transform Showroom)
+internal sealed record MenuStage(
+    SceneObject Pages, SceneObject Offers, MenuViews Views, DepotConfigurator Depot, Transform Showroom)
 {
     public const float ChipWidth = 176;
 
@@ -26,10 +27,14 @@ internal sealed record MenuStage(SceneObject Pages, MenuViews Views, DepotConfig
         Pages.AddGroup(name + "Sheet").AddWidget(name + "Page", At.Fill(), new Widget()).Hidden().Owner;
 
     /// <summary>A page with a title and a back button, which <see cref="Bind"/> connects.</summary>
-    public SceneObject Page(string name, string title)
+    /// <param name="veiled">For a page whose cards fill the window: it dims the hall and leaves no room for an offer.</param>
+    public SceneObject Page(string name, string title, bool veiled = false)
     {
         var page = Page(name);
-        page.AddBlock("Shade", At.TopRow(0, 136), Theme.Night.WithAlpha(0.7f)).EndColor = Theme.Night.WithAlpha(0);
+        if (veiled)
+            page.AddBlock("Veil", At.Fill(), Color.Hex(0x2A3547, 0.78f)).Owner.Add(new TakesThePlaceOf(Offers));
+
+        page.AddBlock("Shade", At.TopRow(0, 168), Theme.Night.WithAlpha(0.85f)).EndColor = Theme.Night.WithAlpha(0);
         page.AddIconButton("Back", At.TopLeft(Margin, Margin, 56, 56), "Left");
         page.AddText("Title", At.TopLeft(96, Margin, 296, 56), title.ToUpperInvariant(), TextStyle.Title.Shadowed);
         return page;

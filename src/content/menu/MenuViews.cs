@@ -22,7 +22,7 @@ public sealed class MenuViews
 
     private static readonly Pose Home = (CameraFixUp.HomePosition, CameraFixUp.HomeAngles);
     private static readonly Pose BeforeTruck = (new(-1.4f, 3, 0), new(1, -92, 0));
-    private static readonly Pose Garage = (new(-3.6f, 3.3f, CameraFixUp.GarageZ), new(7.5f, -54, 0));
+    private static readonly Pose Garage = (new(-3.6f, 3.3f, CameraFixUp.GarageZ), new(4.5f, -54, 0));
 
     private readonly Scene _scene;
 
@@ -32,8 +32,8 @@ public sealed class MenuViews
         Camera = scene.Add("Camera", Home.Position, Home.Angles)
             .Add(new Camera { FieldOfView = FieldOfView, ShadowDistance = 45 });
         ToGarage = Flight("Garage", 1.6f, Home, BeforeTruck, Garage);
-        ToWheels = Flight("Wheels", 1.1f, Garage, (new(-6.6f, 2.2f, -7.2f), new(1.5f, -33, 0)));
-        ToAccessories = Flight("Accessories", 0.9f, Garage, (new(-2.8f, 4.1f, -4.6f), new(13, -64, 0)));
+        ToWheels = Flight("Wheels", 1.1f, Garage, (new(-6.6f, 2.2f, -7.2f), new(-1, -33, 0)));
+        ToAccessories = Flight("Accessories", 0.9f, Garage, (new(-2.8f, 4.1f, -4.6f), new(11, -64, 0)));
         ToOptions = Flight("Options", 1.2f, Home, (new(-1.6f, 2.8f, 3.6f), new(0, -126, 0)));
         ToProfile = Flight("Profile", 1.2f, Home, (new(-4, 2.2f, 5), new(-5, -138, 0)));
         ToChallenge = Flight("Challenge", 1.2f, Home, (new(-5, 4.4f, 7), new(12, -150, 0)));

@@ -1,3 +1,4 @@
+using Turnout.Game.Menus;
 using Turnout.Platform.UI;
 
 namespace Turnout.Tests.Menus;
@@ -19,6 +20,11 @@ public sealed class DepotPageTests : MenuFixture
 
         Restart();
         Assert.Equal((100_000 - first.Price - upgrade.Price, true), (Player.Funds, Catalogue.GetDepotMod(upgrade.ID)!.Owned));
+
+        Drive();
+        var station = Game.App.Scenes.Find<DepotConfigurator>()!.Owner;
+        Assert.Equal([first.ID, upgrade.ID],
+            Catalogue.DepotMods.Where(mod => station.Find(mod.ObjectName[0])!.Active).Select(mod => mod.ID));
 
         bool IsBuilt() => Game.Menu.WelcomeSheet.DepConf.Owner.Find(partName)!.Active;
     }

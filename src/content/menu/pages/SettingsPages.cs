@@ -14,7 +14,8 @@ internal static class SettingsPages
     private const float Left = Theme.Margin;
     private const float Top = MenuStage.Top;
     private const float Width = 504;
-    private const float Second = Left + Width + 16;
+    private const float OptionHeight = 168;
+    private const float Gap = 16;
 
     private static readonly Color Selected = Color.Hex(0xFF8A6B);
 
@@ -43,23 +44,24 @@ internal static class SettingsPages
 
     public static OptionsSheet Options(MenuStage stage)
     {
-        var page = stage.Page("Options", "Options");
-        var sound = Section(page, "Sound", At.TopLeft(Left, Top, Width, 168));
-        var town = Section(page, "Town", At.TopLeft(Second, Top + 184, Width, 168));
-        var advanced = Section(page, "More", At.TopLeft(Second, Top + 368, Width, 168))
+        var page = stage.Page("Options", "Options", veiled: true);
+        var board = page.AddGroup("Board", At.Center(0, -12, 2 * Width + Gap, 3 * OptionHeight + 2 * Gap));
+        var sound = Option("Sound", 0, 0);
+        var advanced = Option("More", 1, 2)
             .AddButton("Advanced", At.TopRow(56, 88, 24), "Sensitivity, daytime and weather", icon: "Sliders", key: Key.A,
                 fontSize: 16);
-        var addFires = page.AddButton("AddFires", At.BottomRight(Left, Left, 208, 48), "Add 100 fires", Theme.Glass, "Flame");
+        var addFires = page.AddButton("AddFires", At.TopRight(Left, Left, 208, 48), "Add 100 fires", Theme.Glass, "Flame");
         var sheet = MenuStage.Bind(page, new OptionsSheet
         {
             cam = stage.Views.Camera,
             DepConf = stage.Depot,
             Music = Volume(sound, 0, "Music", "Music"),
             SoundFx = Volume(sound, 1, "Effects", "Sound"),
-            PlayerInput = Choices(Section(page, "Steering", At.TopLeft(Left, Top + 184, Width, 168)), Steerings),
-            Gearbox = Choices(Section(page, "Gearbox", At.TopLeft(Left, Top + 368, Width, 168)), Gearboxes),
-            Quality = Choices(Section(page, "Graphics", At.TopLeft(Second, Top, Width, 168)), Qualities),
-            Traffic = Tinted(town.AddSwitch("NoTraffic", At.TopRow(56, 88, 24), "Traffic", "Empty streets, no traffic")),
+            PlayerInput = Choices(Option("Steering", 0, 1), Steerings),
+            Gearbox = Choices(Option("Gearbox", 0, 2), Gearboxes),
+            Quality = Choices(Option("Graphics", 1, 0), Qualities),
+            Traffic = Tinted(Option("Town", 1, 1)
+                .AddSwitch("NoTraffic", At.TopRow(56, 88, 24), "Traffic", "Empty streets, no traffic")),
             Development = addFires.Owner,
             SelectedColor = Selected,
             NextSheet = Advanced(stage),
@@ -74,12 +76,15 @@ internal static class SettingsPages
         advanced.OnClick(sheet.OnNextButton);
         addFires.OnClick(sheet.AddFires);
         return sheet;
+
+        SceneObject Option(string caption, int column, int row) =>
+            Section(board, caption, At.TopLeft(column * (Width + Gap), row * (OptionHeight + Gap), Width, OptionHeight));
     }
 
     public static ControlsSheet Controls(MenuStage stage, MenuSheet loadLevel)
     {
         const float Height = 216;
-        var page = stage.Page("Controls", "Controls");
+        var page = stage.Page("Controls", "Controls", veiled: true);
         var board = page.AddGroup("Board", At.Center(0, -24, 1232, 560));
         var steering = Section(board, "Steering", At.TopLeft(0, 0, Width, Height));
         var gearbox = Section(board, "Gearbox", At.TopLeft(0, Height + 16, Width, Height));

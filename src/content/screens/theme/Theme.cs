@@ -13,7 +13,7 @@ public static class Theme
     public const float FadeTime = 0.18f;
 
     public static readonly Color Night = Color.Hex(0x121821);
-    public static readonly Color Card = Night.WithAlpha(0.88f);
+    public static readonly Color Card = Night.WithAlpha(0.94f);
     public static readonly Color Raised = Color.Hex(0x1B2330);
     public static readonly Color Hairline = Color.White.WithAlpha(0.1f);
     public static readonly Color Groove = Color.White.WithAlpha(0.14f);

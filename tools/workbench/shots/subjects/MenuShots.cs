@@ -35,6 +35,7 @@ public sealed class MenuShots : ISubject
         Page("advanced", ["Options", "Advanced"]),
         Page("profile", ["Profile"]),
         Page("challenge", ["Challenge"]),
+        Page("offer-button", ["Garage"], game => game.RunUntil(() => game.CanTap("FundsOffer"))),
         Page("offer", [], game => game.TapWhenReady("FundsOffer")),
         Page("rate", [], game => game.Menu.WelcomeSheet.Rate.Show(LocalPlayer.Instance.AdValue, null, null)),
     ];
