@@ -38,7 +38,7 @@ public sealed class MenuViews
         ToProfile = Flight("Profile", 1.2f, Home, (new(-4, 2.2f, 5), new(-5, -138, 0)));
         ToChallenge = Flight("Challenge", 1.2f, Home, (new(-5, 4.4f, 7), new(12, -150, 0)));
         ToDepot = Flight("Depot", 2.4f, Home, (new(-1, 3, 0.6f), new(0, -98, 0)), (new(9, 4, 0.5f), new(0, -92, 0)),
-            (new(29, 11, 29), new(6.5f, -133, 0)));
+            (new(20, 7, 12), new(3, -113, 0)), (new(29, 11, 29), new(6.5f, -133, 0)));
     }
 
     public Camera Camera { get; }
