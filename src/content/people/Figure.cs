@@ -11,14 +11,15 @@ public sealed class Figure
 
     private const float SlowestWalk = 0.05f;
 
-    // A share of the idle movement: without this pause, someone who is asked to set out would never finish waving.
-    private const float RestBetweenWaves = 0.15f;
+    // Without this pause, someone who is asked to set out would never finish waving.
+    private const float SecondsBetweenWaves = 1.2f;
 
     private static readonly Color[] SkinTones =
         [.. new uint[] { 0xF6D3B8, 0xEDBF9C, 0xD9A683, 0xC08A5F, 0x9A6644, 0x744A32 }.Select(tone => Color.Hex(tone))];
 
     private readonly SceneObject _person;
     private readonly Look _look;
+    private float _nextWave;
 
     public Figure(SceneObject person, Look look, Color top)
     {
@@ -51,7 +52,7 @@ public sealed class Figure
         _person.Add(new Ragdoll { Joints = Skeleton.Joints });
         return _person.Add(new Animator(
             new(Idle, Seconds: 8, Poses.Stand) { Next = Idle, TurnedBy = Locomotion.Turn },
-            new(Waving, Seconds: 2.2f, Poses.Wave),
+            new(Waving, Seconds: 2.2f, Wave),
             new(WalkingState, Seconds: 1, Poses.Walk)
             {
                 Next = WalkingState,
@@ -67,7 +68,7 @@ public sealed class Figure
             [
                 new(Idle, WalkingState, 0.25f, IsUnderWay),
                 new(WalkingState, Idle, 0.35f, static animator => !IsUnderWay(animator)),
-                new(Idle, Waving, 0.4f, static animator => animator.Flag(NPCMovement.WaveFlag) && animator.Progress > RestBetweenWaves),
+                new(Idle, Waving, 0.4f, MayWave),
                 new(Waving, WalkingState, 0.3f, IsUnderWay),
                 new(Waving, Idle, 0.8f, static animator => animator.Progress == 1),
             ],
@@ -75,4 +76,12 @@ public sealed class Figure
     }
 
     private static bool IsUnderWay(Animator animator) => animator.Number(Locomotion.Pace) > SlowestWalk;
+
+    private bool MayWave(Animator animator) => animator.Flag(NPCMovement.WaveFlag) && _person.App.Clock.Time > _nextWave;
+
+    private void Wave(float share)
+    {
+        Poses.Wave(share);
+        _nextWave = _person.App.Clock.Time + SecondsBetweenWaves;
+    }
 }

@@ -85,8 +85,10 @@ public sealed class CharacterMover : Behaviour
         return Maths.MoveTowards(feet.Y, ground, MathF.Max(ClimbingSpeed * seconds, fall));
     }
 
-    private float? GroundUnder(Vector3 feet, float depth) =>
-        App.Physics.CastRay(feet + Vector3.Up * StepHeight, Vector3.Down, StepHeight + depth, out var hit, Solids, solidOnly: true)
-            ? hit.Point.Y
-            : null;
+    private float? GroundUnder(Vector3 feet, float depth)
+    {
+        var knee = feet + Vector3.Up * StepHeight;
+        bool found = App.Physics.CastRay(knee, Vector3.Down, StepHeight + depth, out var hit, Solids, solidOnly: true);
+        return found ? hit.Point.Y : null;
+    }
 }

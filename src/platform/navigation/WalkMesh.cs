@@ -71,7 +71,8 @@ public sealed partial class WalkMesh
         from edge in patch.Edges
         let along = (edge.To - edge.From).Normalized()
         from facing in other.Edges
-        where MathF.Abs(Rightness(along, facing.From - edge.From)) + MathF.Abs(Rightness(along, facing.To - edge.From)) < Tolerance
+        where MathF.Abs(Rightness(along, facing.From - edge.From)) < Tolerance
+        where MathF.Abs(Rightness(along, facing.To - edge.From)) < Tolerance
         let gate = new Gate(other, NearestOnEdge(edge.From, edge.To, facing.To), NearestOnEdge(edge.From, edge.To, facing.From))
         where Vector3.Dot(gate.Right - gate.Left, along) > Tolerance
         select gate;

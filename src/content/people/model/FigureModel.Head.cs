@@ -51,7 +51,8 @@ internal sealed partial class FigureModel
                     .Lathe(hair, HeadSides, (0, -0.12f), (0.122f, -0.135f), (0.138f, -0.03f), (0.11f, 0.08f));
                 break;
             case Hair.Ponytail:
-                head.At(0, 0.06f, -0.125f).Pitched(16).Lathe(hair, LimbSides, (0, -0.27f), (0.046f, -0.1f), (0.036f, 0), (0, 0.03f));
+                head.At(0, 0.06f, -0.125f).Pitched(16)
+                    .Lathe(hair, LimbSides, (0, -0.27f), (0.046f, -0.1f), (0.036f, 0), (0, 0.03f));
                 break;
             case Hair.Bun:
                 head.Sphere(hair, new(0, 0.1f, -0.115f), 0.06f, LimbSides);

@@ -19,7 +19,8 @@ public sealed class PeopleShots : ISubject
         new("people-crew", studio => LineUp(studio, Crew.Looks, heading: 195)),
         new("people-stride", Stride),
         new("people-fallen", Fallen),
-        new("people-crossing", studio => InTown(studio, walker => walker.Transform.Position.Y < -0.1f, seconds: 3, new(-5, 1.9f, 4.5f))),
+        new("people-crossing",
+            studio => InTown(studio, walker => walker.Transform.Position.Y < -0.1f, seconds: 3, new(-5, 1.9f, 4.5f))),
         new("people-pavement", studio => InTown(studio, walker => walker.LastTarget is not null, seconds: 9, new(1.6f, 1.9f, 6))),
     ];
 
