@@ -13,7 +13,7 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 500;
 
     /// <summary>One bit for each layer that it sees.</summary>
-    public int LayerMask { get; set; } = Layers.Everything;
+    public int LayerMask { get; set; } = ~Layers.Mask(Layers.Chart);
 
     /// <summary>
     /// Of the cameras without a target, the one with the highest order has the screen; on a tie, the last enabled.

@@ -21,6 +21,9 @@ public static class Layers
     /// <summary>The room that people take up. Traffic looks out for it; nothing bumps into it.</summary>
     public const int People = 15;
 
+    /// <summary>What is drawn on a map and is not there in the world: a camera sees it only if it asks to.</summary>
+    public const int Chart = 16;
+
     public const int Everything = ~0;
 
     /// <summary>What a ray hits unless it is given a mask.</summary>

@@ -27,6 +27,21 @@ public sealed partial class Playthrough
         return Run(1);
     }
 
+    /// <summary>Lifts the truck to where it is served by the service point of this kind in its cell.</summary>
+    public T PullUpAt<T>() where T : ServicePoint
+    {
+        var point = Nearby<T>();
+        var (place, yaw) = point switch
+        {
+            RZFuelStation => (new Vector3(-2, 0.1f, 7.6f), 270),
+            RZCarWash => (new Vector3(0, 0.1f, 8), 0),
+            RZTollGate => (new Vector3(2.4f, 0, -7), 0),
+            _ => (new Vector3(-2, 0, -4), 90),
+        };
+        StandAt(point, place, yaw);
+        return point;
+    }
+
     /// <summary>The first asset of a kind in the player's cell.</summary>
     public T Nearby<T>(Func<T, bool>? wanted = null) where T : RZAsset =>
         RZPlayer.Instance!.Cell!.Assets.OfType<T>().First(wanted ?? (_ => true));

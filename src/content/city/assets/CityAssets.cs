@@ -3,6 +3,7 @@ using Turnout.Content.Depot;
 using Turnout.Content.Fires;
 using Turnout.Game.Gameplay;
 using Turnout.Game.World;
+using Turnout.Platform.Graphics;
 
 namespace Turnout.Content.City;
 
@@ -16,8 +17,12 @@ public static class CityAssets
 
     public static Template[] All { get; } =
     [
-        Asset(AssetId.DepotMarker, root => root.Add(new RZFireDepot())),
         Asset(AssetId.Depot, Station.ForCity),
+        Asset(AssetId.DepotMarker, StationMarker),
+        Asset(AssetId.FuelForecourt, FillingStation.Build),
+        Asset(AssetId.CarWash, WashHall.Build),
+        Asset(AssetId.Hydrant, Hydrant.Build),
+        Asset(AssetId.TollGate, Barrier.Build),
         Asset(AssetId.WeatherZone, StreetAssets.WeatherZone),
         Asset(AssetId.StreetSign, StreetAssets.Sign),
         Asset(AssetId.Lantern, StreetAssets.Lantern, RZDrawDistance.Medium),
@@ -37,9 +42,12 @@ public static class CityAssets
 
     public static AssetId IdOf(District district, int variant) => AssetId.Plot + (int)district * IdsPerDistrict + variant;
 
-    /// <summary>The payload of a working gate.</summary>
-    /// <param name="price">As a share of what a video is worth.</param>
-    public static object Toll(bool ferry, float price) => new List<object?> { ferry, price, true };
+    private static void StationMarker(SceneObject root)
+    {
+        root.Add(new RZFireDepot());
+        root.AddMapBadge(z: 30, radius: 9, Palette.EngineRed, house => house.Polygon(Color.White, MeshBuilder.Section(Axis.Z, 0,
+            (-0.35f, -0.4f), (-0.35f, 0), (-0.55f, 0), (0, 0.52f), (0.55f, 0), (0.35f, 0), (0.35f, -0.4f))));
+    }
 
     /// <param name="build">Adds the asset's component and all else; its id and draw distance are filled in afterwards.</param>
     private static Template Asset(AssetId id, Action<SceneObject> build, RZDrawDistance distance = RZDrawDistance.Always) =>

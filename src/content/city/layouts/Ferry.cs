@@ -1,3 +1,4 @@
+using Turnout.Game.Gameplay;
 using Turnout.Platform.Graphics;
 
 namespace Turnout.Content.City;
@@ -13,7 +14,7 @@ public sealed class Ferry : RiverCrossing
     {
         foreach (float yaw in (float[])[0, 180])
             Fixtures.Add(
-                new Fixture(AssetId.TollGate, new Spot(0, 0, yaw).Moved(0, -Bank - 2), CityAssets.Toll(ferry: true, Price)));
+                new Fixture(AssetId.TollGate, new Spot(0, 0, yaw).Moved(0, -Bank - 2), RZTollGate.Payload(ferry: true, Price)));
     }
 
     public override void DrawStructures(MeshBuilder mesh, DistrictStyle style)

@@ -1,3 +1,4 @@
+using Turnout.Game.Gameplay;
 using Turnout.Platform.Graphics;
 
 namespace Turnout.Content.City;
@@ -15,7 +16,7 @@ public sealed class TollPlaza : ThroughRoad
     public TollPlaza(string name) : base(name)
     {
         foreach (float yaw in (float[])[0, 180])
-            Fixtures.Add(new Fixture(AssetId.TollGate, new Spot(0, 0, yaw), CityAssets.Toll(ferry: false, Price)));
+            Fixtures.Add(new Fixture(AssetId.TollGate, new Spot(0, 0, yaw), RZTollGate.Payload(ferry: false, Price)));
         Reserved.Add(new Footprint(new Spot(0, -10, 0), 2 * Border, 20));
     }
 

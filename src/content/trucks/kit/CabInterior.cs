@@ -106,7 +106,7 @@ internal static class CabInterior
             FieldOfView = 42,
             FarClip = 70,
             ShadowDistance = 0,
-            LayerMask = ~Layers.Mask(Layers.Cab),
+            LayerMask = ~Layers.Mask(Layers.Cab, Layers.Chart),
             Enabled = false,
         });
     }
