@@ -100,11 +100,9 @@ public sealed class CityCheck
         foreach (var cell in town.Cells.Values)
         {
             var placed = cell.Record!.assets.ConvertAll(asset => (AssetId)asset.templateid);
-            foreach (var id in placed.Except(Services))
+            foreach (var id in placed)
                 Expect(town.World.Asset2Template.ContainsKey((int)id), cell, $"no template for {id}");
-            if (!placed.Contains(AssetId.FuelForecourt))
-                Expect(cell.EnableDestinations == cell.Destinations[0].Asset is not null, cell,
-                    "its destination slot is not bound");
+            Expect(cell.EnableDestinations == cell.Destinations[0].Asset is not null, cell, "its destination slot is not bound");
         }
 
         AssertSound();

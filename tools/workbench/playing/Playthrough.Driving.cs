@@ -64,10 +64,11 @@ public sealed partial class Playthrough
     }
 
     /// <summary>Has a <see cref="TestDriver"/> follow the route until the condition holds, and stop the truck.</summary>
-    public TestDriver DriveUntil(
-        Func<bool> condition, float seconds = 300, [CallerArgumentExpression(nameof(condition))] string? description = null)
+    public TestDriver DriveUntil(Func<bool> condition, float seconds = 300, float? topSpeed = null,
+        [CallerArgumentExpression(nameof(condition))] string? description = null)
     {
         var driver = new TestDriver(this);
+        driver.TopSpeed = topSpeed ?? driver.TopSpeed;
         RunUntil(() =>
         {
             var done = condition();

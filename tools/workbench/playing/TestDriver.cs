@@ -63,6 +63,28 @@ public sealed class TestDriver(Playthrough game)
             Work(steering, MathF.Abs(steering) > 0.8f ? MathF.Min(speed, 5) : speed, backwards: false);
     }
 
+    /// <summary>Leaves the lanes: creeps through the places one after another, and stops at the last.</summary>
+    public void Manoeuvre(bool backwards, params Vector3[] places)
+    {
+        const float Pace = 3.5f, Reach = 2.5f;
+        foreach (var place in places)
+        {
+            game.RunUntil(() =>
+            {
+                var local = Truck.Transform.PointToLocal(place).Flat();
+                Work(SteeringTowards(Truck.Transform.PointToWorld(backwards ? local with { Z = -local.Z } : local)), Pace, backwards);
+                return local.Length() < Reach;
+            }, 40, $"the truck reaches {place}");
+        }
+
+        game.RunUntil(() =>
+        {
+            Work(steering: 0, speed: 0, backwards);
+            return Truck.Velocity < Standstill;
+        });
+        LetGo();
+    }
+
     /// <summary>Brakes to a standstill and lets go of every key.</summary>
     public void Stop()
     {
@@ -74,6 +96,11 @@ public sealed class TestDriver(Playthrough game)
         }
 
         TopSpeed = usual;
+        LetGo();
+    }
+
+    private void LetGo()
+    {
         foreach (var key in _held.ToArray())
             Set(key, down: false);
         game.RunFrames();

@@ -65,6 +65,7 @@ internal static class WashHall
         const float Middle = (Front + Back) / 2, Depth = Back - Front;
         var mesh = lot.Mesh;
         lot.Pave(Finishes.Concrete, -10, 0, 10, 20);
+        Driveway(mesh);
         lot.Pave(Finishes.Paving with { Color = Palette.SlateBlue }, -HalfWidth, Front, HalfWidth, Back, layer: 2);
         mesh.MirroredInX(SideWall);
         mesh.BoxBetween(Finishes.Whitewash, new(-HalfWidth, 0, Back - 0.3f), new(HalfWidth, Height, Back));
@@ -84,6 +85,13 @@ internal static class WashHall
         lot.Plant(Nature.Ornamental, -8, 16);
         lot.Bush(-8, 11);
         lot.Bush(-7.6f, 8.5f, 0.8f);
+    }
+
+    private static void Driveway(MeshBuilder mesh)
+    {
+        const float Kerb = -RoadProfile.PavementWidth, Foot = Kerb - 0.9f, Level = 2 * Lot.Lift, Road = RoadProfile.RoadLevel;
+        mesh.Quad(Finishes.Concrete, new(-7, Level, Kerb), new(-5.5f, Level, 0), new(5.5f, Level, 0), new(7, Level, Kerb));
+        mesh.Quad(Finishes.Concrete, new(-7.4f, Road, Foot), new(-7, Level, Kerb), new(7, Level, Kerb), new(7.4f, Road, Foot));
     }
 
     private static void SideWall(MeshBuilder mesh)

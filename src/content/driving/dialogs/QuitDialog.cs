@@ -9,9 +9,8 @@ public sealed record QuitDialog(SceneObject Root, Button Resume, Button Help, Bu
 {
     public static QuitDialog AddTo(SceneObject screen)
     {
-        var (root, body, _) = screen.AddDialog("QuitConfirm", "Paused", "Pause", 448, 432);
-        body.AddText("Note", At.BottomRow(0, 36), "However you leave, your truck will be waiting where it stands.",
-            TextStyle.Note.Centered);
+        var (root, body, _) = screen.AddDialog("QuitConfirm", "Paused", "Pause", 448, 420);
+        body.AddText("Note", At.BottomRow(0, 20), "Your truck will be waiting where it stands.", TextStyle.Note.Centered);
         return new(root,
             AddChoice(0, "QuitNo", "Drive on", "Play", DrivingKeys.Exit, Theme.Primary),
             AddChoice(1, "QuitHelp", "Call roadside help", "Help", DrivingKeys.Help),

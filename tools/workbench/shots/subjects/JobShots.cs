@@ -1,3 +1,4 @@
+using Turnout.Content.City;
 using Turnout.Content.Driving;
 using Turnout.Content.Screens;
 using Turnout.Game.Gameplay;
@@ -13,14 +14,22 @@ public sealed class JobShots : ISubject
 
     public IEnumerable<Shot> Shots =>
     [
-        new("job-arrival", studio => AtFire(studio, Morning)),
+        new("job-arrival", studio =>
+        {
+            var (game, driver) = (studio.Game.StartDrive(new() { Time = Morning }), new TestDriver(studio.Game));
+            while (RZPlayer.Instance!.Cell!.Y != TownPlan.FirstFire.Y)
+            {
+                driver.Act();
+                game.RunFrames();
+            }
+        }),
         new("job-fight", studio => Spraying(AtFire(studio, Morning))),
         new("job-fight-night", studio => Spraying(AtFire(studio, time: 0))),
         new("job-reward", studio => AtFire(studio, Morning).FightFire().Run(1)),
 
         Outside("service-fuel", AtPumps, new(-30, 5, -13), new(0, 3, 8)),
-        Outside("service-fuel-night", game => AtPumps(game, time: 0), new(24, 3, 3), new(0, 3, 8)),
-        Outside("service-wash", AtWash, new(-9, 4.5f, -14), new(0, 3.5f, 9)),
+        Outside("service-fuel-night", game => AtPumps(game, time: 0), new(26, 3.5f, -9), new(0, 3, 8)),
+        Outside("service-wash", AtWash, new(7, 4.5f, -14), new(0, 3.5f, 9)),
         Outside("service-hydrant", AtHydrant, new(9, 2.4f, -3), new(0, 1.6f, -2)),
         Outside("service-toll", game => AtGate(game, Places.Toll), new(-4, 3, -24), new(3, 2.5f, 0)),
         Outside("service-ferry", game => Paid(game, AtGate(game, Places.Ferry)), new(-6, 4, -20), new(3, 2.5f, 4)),
