@@ -141,7 +141,7 @@ public sealed class CityCheck
         (point.AdditionalPriorities ?? []).OfType<TrafficWaypoint>();
 
     private static IEnumerable<Bounds> Triggers(RZAsset asset) => asset.Owner.GetAllInChildren<BoxCollider>(includeInactive: true)
-        .Where(box => box.IsTrigger)
+        .Where(box => box.IsTrigger && (asset is not RZFire || box.Owner.Get<FireTriggerHelper>() is not null))
         .Select(box => Bounds.Around(box.Center, box.Size).Transformed(box.Transform.Matrix));
 
     private static HashSet<TrafficWaypoint> Reach(

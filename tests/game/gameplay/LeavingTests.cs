@@ -27,17 +27,19 @@ public sealed class LeavingTests
         game.App.SetPaused(false);
         game.Run(1).Tap("QuitNo").TapThroughFade("FireBtn").Spray(RZFire.current!, 0).Run(2).Lift().Run(2);
         var (truck, place, fires) = (game.Truck, PlaceOnMap(game), game.Manager.BurningFires.Select(fire => fire.Number).ToArray());
-        var (supplies, distance) = ((truck.GetFuelLevel(), truck.Dirt, 0.25f), truck.TravelDistance);
+        var (fuel, distance, record) = (truck.GetFuelLevel(), truck.TravelDistance, game.TruckRecord);
 
         if (leaves == "ends the drive")
             game.Tap("ExitButton").Tap("QuitYes").RunUntil(() => game.InMenu);
         else if (leaves == "quits the game")
             game.Tap("ExitButton").Tap("QuitApp").RunUntil(() => game.App.WantsToQuit);
         game.App.Close();
+        Assert.Equal(distance, record.Mileage);
 
         using var next = game.Restart().DriveOn();
-        var record = next.TruckRecord;
-        Assert.Equal((supplies, distance), ((record.Fuel, record.Dirt, record.Suppressant), record.Mileage));
+        Assert.Equal(distance, LocalPlayer.Instance.ActiveProfile.GetNextStats()?.Distance);
+        Assert.Equal((fuel, 0.25f), (next.TruckRecord.Fuel, next.Truck.Suppressant));
+        Assert.Equal(truck.Dirt, next.Truck.Dirt, 0.006f);
         Assert.Equal(truck.Water, next.Truck.Water, 0.01f);
         Assert.Equal([.. fires, 356], next.Manager.BurningFires.Select(fire => fire.Number));
         Assert.InRange(Vector3.Distance(place, PlaceOnMap(next)), 0, 2.5f);

@@ -44,13 +44,13 @@ public sealed class ServiceTests
     [Fact]
     public void A_hydrant_wants_the_truck_to_stand_and_thins_the_suppressant()
     {
-        using var game = At<RZWaterHydrant>("-172_-138 RZNorth", truck => (truck.Water, truck.Suppressant) = (250, 0.4f));
+        using var game = At<RZWaterHydrant>("-172_-138 RZNorth", truck => (truck.Water, truck.Suppressant) = (truck.WaterCapacity / 4, 0.4f));
         game.Hold(Key.W).RunUntil(() => game.Truck.Velocity > 1.2f).Tap("HydrantBtn").Release(Key.W);
         Assert.True(game.Run(0.5f).Shows("Slow down!"));
 
         game.PullUpAt<RZWaterHydrant>();
         game.TapThroughFade("HydrantBtn");
-        Assert.Equal(1000, game.Truck.Water);
+        Assert.Equal(game.Truck.WaterCapacity, game.Truck.Water);
         Assert.Equal(0.1f, game.Truck.Suppressant, 0.0001f);
     }
 

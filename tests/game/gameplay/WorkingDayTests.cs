@@ -30,7 +30,7 @@ public sealed class WorkingDayTests : IDisposable
         ParkAtDepot();
 
         var left = Belongings();
-        _game.Tap("DepotBtn").RunUntil(() => _game.InMenu);
+        _game.Tap("DepotBtn").RunUntil(() => _game.InMenu).Run(2);
         _game = _game.Restart().DriveOn();
 
         Assert.Equal(left, Belongings());
