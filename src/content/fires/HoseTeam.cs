@@ -41,6 +41,9 @@ internal static class HoseTeam
 
         var hose = site.AddChild("Hose", stand);
         hose.Active = false;
+
+        // The driving camera is switched off with the truck when it rides in the cab.
+        hose.Add(new SoundListener());
         var grip = hose.AddChild("Grip");
         grip.Add(Model(nameof(Branch), Branch));
         Crew.AtTheHose(firefighter, Hold(grip, 0.5f, side: -1), Hold(grip, 0.18f, side: 1));

@@ -60,7 +60,8 @@ public sealed class Furnisher
     private static void FillLots(Furnished cell, FireCatalogue fires)
     {
         // The lot nearest to the middle comes first: a driver is told of arrival at the border and needs room to stop.
-        var lots = new Queue<Spot>(cell.Layout.OpenLots.OrderBy(lot => MathF.Round(lot.Position.Length())).Select(cell.Turn));
+        var lots = new Queue<Spot>(
+            cell.Layout.OpenLots.OrderBy(IsBehindLamp).ThenBy(lot => MathF.Round(lot.Position.Length())).Select(cell.Turn));
         if (TownPlan.OnLot(cell.Planned.Mark) is { } special)
         {
             cell.Keep(new Fixture(special, lots.Dequeue()));
@@ -76,6 +77,9 @@ public sealed class Furnisher
             .Except(cell.Planned.Design.Fronts.Select(front => front.Variant));
         var variants = unused.OrderBy(_ => cell.Random.Value()).Concat(Enumerable.Range(0, lots.Count));
         cell.Fixtures.AddRange(lots.Zip(variants, (lot, variant) => new Fixture(CityAssets.IdOf(district, variant), lot)));
+
+        // A post there would stand between the flames and the player.
+        bool IsBehindLamp(Spot lot) => cell.Layout.Lamps.Any(lamp => new Footprint(lot.Turned(180), 12, 6).Contains(lamp.Position));
     }
 
     // No route leads out of a dead end, and a service's trigger must not meet a fire's.
