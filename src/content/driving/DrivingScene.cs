@@ -62,7 +62,9 @@ public static class DrivingScene
         var camera = Built<RZClimate>(scene).MainCam;
         var notices = scene.AddScreen("Notices", order: 2);
         var frameRate = notices.AddText("FrameRate", At.Top(0, 80, 240, 40), "", TextStyle.Note.In(Theme.Text).Centered.Shadowed);
-        var toasts = notices.AddToasts(ENotificationPlacement.eTop, distance: 96, width: 560);
+
+        // Beneath the dialogs: a toast stands still with game time, and would lie across one that stops it.
+        var toasts = Built<GameMenuHelper>(scene).Owner.AddToasts(ENotificationPlacement.eTop, distance: 96, width: 560);
         AddOverlay(notices, camera);
         notices.AddMessages();
 

@@ -38,7 +38,8 @@ public sealed class FireJobTests
 
         int reward = 75 + 60 - fire.ExtinguishTime;
         Assert.InRange(fire.ExtinguishTime, 5, 40);
-        Assert.Equal((500 + reward, 500 + reward, 1), (LocalPlayer.Instance.Funds, game.Manager.Api.Funds, LocalPlayer.Instance.Fires));
+        Assert.Equal((500 + reward, 500 + reward, 1),
+            (LocalPlayer.Instance.Funds, game.Manager.Api.Funds, LocalPlayer.Instance.Fires));
         Assert.True(game.Shows($"成功灭火 +${reward}"));
         Assert.Equal([fire], game.Manager.RestingFires);
         Assert.Null(game.Manager.ActiveFod);

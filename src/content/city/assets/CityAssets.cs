@@ -45,7 +45,7 @@ public static class CityAssets
     private static void StationMarker(SceneObject root)
     {
         root.Add(new RZFireDepot());
-        root.AddMapBadge(z: 30, radius: 9, Palette.EngineRed, house => house.Polygon(Color.White, MeshBuilder.Section(Axis.Z, 0,
+        root.AddMapBadge(z: 26, radius: 13, Palette.EngineRed, house => house.Polygon(Color.White, MeshBuilder.Section(Axis.Z, 0,
             (-0.35f, -0.4f), (-0.35f, 0), (-0.55f, 0), (0, 0.52f), (0.55f, 0), (0.35f, 0), (0.35f, -0.4f))));
     }
 

@@ -22,7 +22,7 @@ internal static class FillingStation
         root.Add(new RZFuelStation());
         root.AddTrigger(new(-8, 0, 0), new(8, 4, 13));
         root.AddModel(Design);
-        root.AddMapBadge(BayMiddle, radius: 9, Palette.SafetyYellow, mesh => PumpSymbol(mesh, Palette.Soot));
+        root.AddMapBadge(BayMiddle, radius: 14, Palette.SafetyYellow, mesh => PumpSymbol(mesh, Palette.Soot));
         foreach (float x in (float[])[-4.5f, 4.5f])
             CellScenery.AddLamplight(root, new Vector3(x, Headroom - 0.3f, BayMiddle));
     }
@@ -48,7 +48,8 @@ internal static class FillingStation
         roof.Box(Palette.Trim, Vector3.Up * 0.15f, new(Width - 0.6f, 0.3f, Depth - 0.6f));
         roof.Box(Yellow, Vector3.Up * 0.3f, new(Width + 0.1f, 0.24f, Depth + 0.1f), bevel: 0.06f);
         roof.Box(Livery, Vector3.Up * (0.4f + Fascia / 2), new(Width, Fascia, Depth), bevel: 0.15f);
-        roof.Floor(Finishes.Sheet(Palette.Trim), 0.6f - Width / 2, 0.6f - Depth / 2, Width / 2 - 0.6f, Depth / 2 - 0.6f, Fascia + 0.45f);
+        roof.Floor(Finishes.Sheet(Palette.Trim),
+            0.6f - Width / 2, 0.6f - Depth / 2, Width / 2 - 0.6f, Depth / 2 - 0.6f, Fascia + 0.45f);
         roof.MirroredInX(half => half.Row(3, new(4.5f, -0.02f, -3.5f), new(4.5f, -0.02f, 3.5f),
             lamp => lamp.Box(Finishes.Lamp, Vector3.Zero, new(3, 0.08f, 0.7f))));
 
@@ -85,8 +86,8 @@ internal static class FillingStation
         {
             face.Panel(Palette.Soot, new(0, 1.58f, -0.33f), 0.95f, 0.5f);
             face.Lettering(new Finish(Palette.Amber, Surface.NightGlow), "0.00", new(0, 1.58f, -0.35f), height: 0.22f);
-            face.Tube(new Finish(Palette.Rubber, Surface.Rubber), 0.04f,
-                new(0.8f, 2, 0), new(0.95f, 1.2f, 0), new(0.95f, 0.55f, -0.1f), new(0.82f, 0.45f, -0.2f), new(0.72f, 1.1f, -0.2f));
+            face.Tube(new Finish(Palette.Rubber, Surface.Rubber), 0.04f, new(0.8f, 2, 0),
+                new(0.95f, 1.2f, 0), new(0.95f, 0.55f, -0.1f), new(0.82f, 0.45f, -0.2f), new(0.72f, 1.1f, -0.2f));
             face.Box(Palette.EngineRed, new(0.72f, 1.2f, -0.2f), new(0.14f, 0.3f, 0.14f));
         });
     }
@@ -98,7 +99,8 @@ internal static class FillingStation
         bay.Around(2, half =>
         {
             half.Floor(paint, -10, 3.5f, 10, 3.7f, Lot.Lift);
-            half.Turned(90).At(0, Lot.Lift, -13).Scaled(1, 1, 1.8f).Pitched(90).Lettering(paint, "FUEL", Vector3.Zero, height: 1.3f);
+            half.Turned(90).At(0, Lot.Lift, -13).Scaled(1, 1, 1.8f).Pitched(90)
+                .Lettering(paint, "FUEL", Vector3.Zero, height: 1.3f);
         });
     }
 

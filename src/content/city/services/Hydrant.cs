@@ -18,7 +18,7 @@ internal static class Hydrant
         // A hose reaches across both lanes.
         root.AddTrigger(new(-6, 0, -13), new(6, 4, 1));
         root.AddModel(Design);
-        root.AddMapBadge(z: 0, radius: 3.6f, Blue, mesh => ServiceKit.Drop(mesh, Color.White));
+        root.AddMapBadge(z: 0, radius: 6.5f, Blue, mesh => ServiceKit.Drop(mesh, Color.White));
     }
 
     // It has no solid: a truck that pulls in too close should not be stopped dead by the thing that it came for.
@@ -33,12 +33,14 @@ internal static class Hydrant
 
     private static void Pillar(MeshBuilder mesh)
     {
-        mesh.Lathe(Red, 12, (0.2f, 0), (0.2f, 0.05f), (0.135f, 0.07f), (0.125f, 0.56f), (0.17f, 0.58f), (0.17f, 0.62f), (0, 0.62f));
+        mesh.Lathe(Red, 12,
+            (0.2f, 0), (0.2f, 0.05f), (0.135f, 0.07f), (0.125f, 0.56f), (0.17f, 0.58f), (0.17f, 0.62f), (0, 0.62f));
         mesh.Lathe(Cap, 12, (0.15f, 0.62f), (0.135f, 0.7f), (0.08f, 0.77f), (0.035f, 0.79f), (0.035f, 0.85f), (0, 0.85f));
         mesh.Cylinder(Red, Vector3.Up * 0.44f, radius: 0.06f, length: 0.4f, Axis.X, sides: 8);
         mesh.MirroredInX(side => side.Cylinder(Cap, new(0.22f, 0.44f, 0), radius: 0.075f, length: 0.06f, Axis.X, sides: 8));
         mesh.Cylinder(Red, new(0, 0.34f, -0.13f), radius: 0.08f, length: 0.14f, Axis.Z, sides: 8);
-        mesh.Cylinder(new Finish(Palette.Chrome, Surface.Chrome), new(0, 0.34f, -0.22f), radius: 0.095f, length: 0.06f, Axis.Z, sides: 8);
+        mesh.Cylinder(new Finish(Palette.Chrome, Surface.Chrome),
+            new(0, 0.34f, -0.22f), radius: 0.095f, length: 0.06f, Axis.Z, sides: 8);
     }
 
     private static void Sign(MeshBuilder mesh)

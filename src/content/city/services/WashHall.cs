@@ -16,6 +16,7 @@ internal static class WashHall
 
     private static readonly Color Blue = Palette.Teal.Shaded(1.3f);
     private static readonly Finish Frame = new(Blue, Surface.Gloss);
+    private static readonly Finish Foam = new(Palette.Snow, Surface.Gloss);
     private static readonly Finish Tiles = new(Palette.PaleBlue, Surface.Paving);
 
     public static void Build(SceneObject root)
@@ -25,7 +26,7 @@ internal static class WashHall
         // So deep inside that no truck can reach it and a fire's trigger in the street at once.
         root.AddTrigger(new(-4, 0, 10), new(4, 4, Back));
         root.AddModel(Design);
-        root.AddMapBadge(z: 12, radius: 8, Blue, BubblesSymbol);
+        root.AddMapBadge(z: 12, radius: 12, Blue, BubblesSymbol);
         CellScenery.AddLamplight(root, new Vector3(0, Height - 0.6f, 11));
         foreach (float side in (float[])[-1, 1])
         {
@@ -40,7 +41,8 @@ internal static class WashHall
     {
         var brush = mount.AddChild("Bristles");
         brush.AddMesh(Bristles);
-        brush.Add(new TurnTween { To = new(0, way * 360, 0), Duration = 1.6f, Repeat = Repeat.FromStart, InGameTime = true, Enabled = true });
+        brush.Add(new TurnTween { To = new(0, way * 360, 0), Duration = 1.6f, Repeat = Repeat.FromStart, InGameTime = true })
+            .Enabled = true;
     }
 
     private static void Bristles(MeshBuilder mesh)
@@ -71,7 +73,8 @@ internal static class WashHall
         mesh.BoxBetween(Finishes.Whitewash, new(-HalfWidth, 0, Back - 0.3f), new(HalfWidth, Height, Back));
         mesh.Panel(Tiles, new(0, 2, Back - 0.35f), 2 * HalfWidth, 4);
         mesh.Extrude(Finishes.Sheet(Palette.PaleBlue), Axis.Z, Front, Back + 0.2f,
-            [.. Enumerable.Range(0, 9).Select(i => ((HalfWidth + 0.4f) * Maths.Cos(i * 22.5f), Height + 1.5f * Maths.Sin(i * 22.5f)))]);
+            [.. Enumerable.Range(0, 9)
+                .Select(i => ((HalfWidth + 0.4f) * Maths.Cos(i * 22.5f), Height + 1.5f * Maths.Sin(i * 22.5f)))]);
         Portal(mesh.At(0, 0, Front));
         Markings(mesh.At(0, 3 * Lot.Lift, 0));
 
@@ -110,9 +113,10 @@ internal static class WashHall
         mesh.Lettering(new Finish(Palette.Trim, Surface.NightGlow), "CAR WASH", new(0, Height + 0.55f, -0.5f), height: 1.15f);
 
         // Foam spills over both ends of the sign.
-        (float X, float Y, float Radius)[] foam = [(5.6f, 1.7f, 0.9f), (4.4f, 1.9f, 0.65f), (6.3f, 0.8f, 0.55f), (5.2f, 2.8f, 0.5f), (3.5f, 1.7f, 0.4f)];
+        (float X, float Y, float Radius)[] foam =
+            [(5.6f, 1.7f, 0.9f), (4.4f, 1.9f, 0.65f), (6.3f, 0.8f, 0.55f), (5.2f, 2.8f, 0.5f), (3.5f, 1.7f, 0.4f)];
         foreach (var (x, y, radius) in foam)
-            mesh.MirroredInX(side => side.Sphere(new Finish(Palette.Snow, Surface.Gloss), new(x, Height + y, -0.1f), radius, sides: 10));
+            mesh.MirroredInX(side => side.Sphere(Foam, new(x, Height + y, -0.1f), radius, sides: 10));
     }
 
     private static void Markings(MeshBuilder mesh)
@@ -144,7 +148,8 @@ internal static class WashHall
 
     private static void BubblesSymbol(MeshBuilder mesh)
     {
-        foreach (var (x, y, radius) in ((float, float, float)[])[(-0.18f, -0.14f, 0.3f), (0.2f, 0.28f, 0.2f), (0.33f, -0.2f, 0.13f)])
+        (float X, float Y, float Radius)[] bubbles = [(-0.18f, -0.14f, 0.3f), (0.2f, 0.28f, 0.2f), (0.33f, -0.2f, 0.13f)];
+        foreach (var (x, y, radius) in bubbles)
             mesh.At(x, y, 0).Pitched(-90).Disc(new Finish(Color.White, Surface.NightGlow), Vector3.Zero, radius);
     }
 }

@@ -42,7 +42,8 @@ public static class GpsDialog
 
     private static Button AddCall(SceneObject body, int row)
     {
-        var call = body.AddButton($"GpsFire{row}", At.TopRow(28 + row * RowStep, RowHeight), "", icon: "Empty", key: Key.Digit1 + row);
+        var call = body.AddButton($"GpsFire{row}", At.TopRow(28 + row * RowStep, RowHeight), "",
+            icon: "Empty", key: Key.Digit1 + row);
         call.TintFilter = signal => signal == Color.Red ? Alarm : signal == KVTools.orange ? Warning : Theme.Readable(signal);
         call.Owner.Add(new Tag());
         call.Owner.Add(new WidgetHelper { Widgets = [call.Emblem!, call.Picture!] });

@@ -98,8 +98,10 @@ public static class ServiceDialogs
             var frame = screen.AddDialog(name + "Dialog", title, icon, Width + 64, height);
             var body = frame.Body;
             return new(name, frame,
-                body.AddButton(name + "Pay", At.BottomRight(0, 0, PayWidth, ButtonHeight), "Pay", Theme.Primary, "Coins", Key.Enter),
-                body.AddButton(name + "Video", At.BottomLeft(0, 0, Width - PayWidth - 16, ButtonHeight), "", icon: "Video", key: Key.V),
+                body.AddButton(name + "Pay", At.BottomRight(0, 0, PayWidth, ButtonHeight), "Pay",
+                    Theme.Primary, "Coins", Key.Enter),
+                body.AddButton(name + "Video", At.BottomLeft(0, 0, Width - PayWidth - 16, ButtonHeight), "",
+                    icon: "Video", key: Key.V),
                 body.AddCloseButton(name + "Cancel"));
         }
 
@@ -119,7 +121,8 @@ public static class ServiceDialogs
         {
             const float Gap = 8;
             float width = (Width + Gap) / of - Gap;
-            var meter = Frame.Body.AddBlock("Meter", At.TopLeft(place * (width + Gap), 0, width, 88), Color.Hex(0x0B1017), 12).Owner;
+            var meter = Frame.Body.AddBlock("Meter", At.TopLeft(place * (width + Gap), 0, width, 88),
+                Color.Hex(0x0B1017), Theme.ButtonRadius).Owner;
             meter.AddCaption(caption, At.TopRow(14, 16, margin: 16));
             return meter.AddText(Name + caption, At.BottomRow(12, 40, margin: 16), "", TextStyle.Figure.Sized(of > 3 ? 26 : 34));
         }

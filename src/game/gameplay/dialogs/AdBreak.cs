@@ -2,7 +2,7 @@ using Turnout.Game.Publisher;
 
 namespace Turnout.Game.Gameplay;
 
-/// <summary>The driving scene's calls for an advertisement, each with the marker that the publisher looks for in the log.</summary>
+/// <summary>The driving scene's calls for an advertisement, each with the marker that it leaves in the log.</summary>
 internal static class AdBreak
 {
     public static void MarkInterstitial(LogLevel level = LogLevel.Error)

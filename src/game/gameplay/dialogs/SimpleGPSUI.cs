@@ -3,7 +3,7 @@ using Turnout.Platform.UI;
 
 namespace Turnout.Game.Gameplay;
 
-/// <summary>Lists the burning fires, and offers the way to one of them, to fuel or home. The game waits while it is open.</summary>
+/// <summary>Offers the way to each burning fire, to fuel and home. The game waits while it is open.</summary>
 public sealed class SimpleGPSUI : Behaviour
 {
     private const float RefreshSeconds = 1;
@@ -11,7 +11,7 @@ public sealed class SimpleGPSUI : Behaviour
     private bool _done;
     private DelayedCall? _timer;
 
-    /// <summary>Each has a <see cref="Tag"/> for its fire, and a <see cref="WidgetHelper"/> with its label and its icon.</summary>
+    /// <summary>Each has a <see cref="Tag"/> for its fire, and a <see cref="WidgetHelper"/> of label and icon.</summary>
     public required Button[] FireEmergencies { get; init; }
 
     public required Label NewItems { get; init; }
@@ -27,7 +27,8 @@ public sealed class SimpleGPSUI : Behaviour
             List(FireEmergencies[i], fires.ElementAtOrDefault(i));
 
         NewItems.Owner.Active = newitems > 0;
-        NewItems.Text = $"[ff0000]{newitems}[-] [{Markup.Code(KVTools.orange)}] new item{(newitems > 1 ? "s" : "")} available![-]";
+        NewItems.Text =
+            $"[ff0000]{newitems}[-] [{Markup.Code(KVTools.orange)}] new item{(newitems > 1 ? "s" : "")} available![-]";
         Owner.Require<FadeTween>().Appear();
         Manager?.StopTime(true);
     }

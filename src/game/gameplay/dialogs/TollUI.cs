@@ -10,7 +10,8 @@ public sealed class TollUI : FixedPriceDialog
 
     protected override (string Offered, string Withheld) AdTexts => ("Free ticket!", "Free ticket not available!");
 
-    public void Show(int adValue, RZTollGate gate, bool ads, KVTools.Callback? pay, KVTools.Callback? video, KVTools.Callback? cancel)
+    public void Show(int adValue, RZTollGate gate, bool ads,
+        KVTools.Callback? pay, KVTools.Callback? video, KVTools.Callback? cancel)
     {
         DescLbl.Text = gate.Ferry
             ? "To continue on ferry you have to pay ticket fee!"

@@ -13,7 +13,9 @@ public sealed partial class RZGameManager
 
     public void OnFireBtn()
     {
-        if (!IsStandingStill(StopFirst) || Fader.IsFading || RZFire.current is not { FOD: { } fire } site || !BeginFireFight(site))
+        if (!IsStandingStill(StopFirst) || Fader.IsFading)
+            return;
+        if (RZFire.current is not { FOD: { } fire } site || !BeginFireFight(site))
             return;
 
         if (fire == ActiveFod)

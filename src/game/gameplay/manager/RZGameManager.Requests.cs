@@ -12,7 +12,8 @@ public sealed partial class RZGameManager
         switch (r.Error)
         {
             case "errNoProfile" or "errNoProfileLoaded" or "errToken":
-                MessageManager.Instance?.AddMessage("Your session has expired!\nLet's restart the game.", "Error", RestartGameCallback);
+                MessageManager.Instance?.AddMessage(
+                    "Your session has expired!\nLet's restart the game.", "Error", RestartGameCallback);
                 break;
             case APIManager.HttpError when r.Request is { } request:
                 MessageManager.Instance?.AddMessage("Please check your Internet connection!", "Error",

@@ -82,8 +82,11 @@ public sealed partial class RZGameManager
 
     private static void ShowWayIntoStation(object? arrival)
     {
-        if (arrival is object[] and [RZDestination { Asset: RZFuelStation or RZFireDepot } slot, RZRouteData { path: [.., var last] }, ..])
+        if (arrival is object[] and [RZDestination slot, RZRouteData { path: [.., var last] }, ..]
+            && slot.Asset is RZFuelStation or RZFireDepot)
+        {
             slot.Asset.Owner.GetInParent<StationCell>()?.ShowOnlyWayIn(last.entry);
+        }
     }
 
     private void ListenToRoutes()
@@ -127,7 +130,8 @@ public sealed partial class RZGameManager
     {
         _rz.HideDirectionArrows();
         var player = RZPlayer.Instance;
-        if (Plan(() => _rz.FindDestinationRoute(player?.Cell, player?.Waypoint, type, 1).FirstOrDefault()) is not { path: [_, ..] } route)
+        var route = Plan(() => _rz.FindDestinationRoute(player?.Cell, player?.Waypoint, type, count: 1).FirstOrDefault());
+        if (route is not { path.Count: > 0 })
         {
             Toast(failure);
             return;

@@ -48,8 +48,11 @@ public sealed partial class RZGameManager
 
     public void OnTollGateBtn()
     {
-        if (IsStandingStill(StopFirst) && !Fader.IsFading && _rzTollGate is { } gate)
-            OpenService(() => Hud.Toll.Show(Local.AdValue, gate, ads: true, OnBuyTollCallback, OnAdsTollCallback, OnCancelTollCallback));
+        if (!IsStandingStill(StopFirst) || Fader.IsFading || _rzTollGate is not { } gate)
+            return;
+
+        OpenService(() => Hud.Toll.Show(Local.AdValue, gate, ads: true,
+            OnBuyTollCallback, OnAdsTollCallback, OnCancelTollCallback));
     }
 
     public void OnCarwash(bool enable)

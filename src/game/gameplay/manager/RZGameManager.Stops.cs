@@ -14,7 +14,8 @@ public sealed partial class RZGameManager
     /// <summary>A vehicle's origin is level with its tyres, and a ray that starts inside the road would miss it.</summary>
     private const float GroundClearance = 1;
 
-    private static OverlayManager Fader => OverlayManager.Instance ?? throw new InvalidOperationException("The scene has no fader.");
+    private static OverlayManager Fader =>
+        OverlayManager.Instance ?? throw new InvalidOperationException("The scene has no fader.");
 
     private GameMenuHelper Hud => _gmh ?? throw new InvalidOperationException("The scene has no HUD.");
 

@@ -7,7 +7,7 @@ using Turnout.Platform.Physics;
 
 namespace Turnout.Game.Gameplay;
 
-/// <summary>The fire station's building. Once its door has closed behind the player, its interior takes the city's place.</summary>
+/// <summary>The fire station's building. With the door shut behind the player, its interior replaces the city.</summary>
 public sealed class RZDepot : RZAsset
 {
     public const string FloorTag = "DepotGround";

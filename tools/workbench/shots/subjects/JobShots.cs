@@ -28,7 +28,7 @@ public sealed class JobShots : ISubject
         new("job-reward", studio => AtFire(studio, Morning).FightFire().Run(1)),
 
         Outside("service-fuel", AtPumps, new(-30, 5, -13), new(0, 3, 8)),
-        Outside("service-fuel-night", game => AtPumps(game, time: 0), new(26, 3.5f, -9), new(0, 3, 8)),
+        Outside("service-fuel-night", game => AtPumps(game, time: 0), new(-24, 3.5f, -9), new(0, 3, 8)),
         Outside("service-wash", AtWash, new(7, 4.5f, -14), new(0, 3.5f, 9)),
         Outside("service-hydrant", AtHydrant, new(9, 2.4f, -3), new(0, 1.6f, -2)),
         Outside("service-toll", game => AtGate(game, Places.Toll), new(-4, 3, -24), new(3, 2.5f, 0)),
