@@ -26,7 +26,8 @@ public sealed class LeavingTests
         game.App.SetPaused(true);
         game.App.SetPaused(false);
         game.Run(1).Tap("QuitNo").TapThroughFade("FireBtn").Spray(RZFire.current!, 0).Run(2).Lift().Run(2);
-        var (truck, place, fires) = (game.Truck, PlaceOnMap(game), game.Manager.BurningFires.Select(fire => fire.Number).ToArray());
+        var (truck, place) = (game.Truck, PlaceOnMap(game));
+        int[] fires = [.. game.Manager.BurningFires.Select(fire => fire.Number)];
         var (fuel, distance, record) = (truck.GetFuelLevel(), truck.TravelDistance, game.TruckRecord);
 
         if (leaves == "ends the drive")

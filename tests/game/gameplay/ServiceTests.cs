@@ -44,7 +44,8 @@ public sealed class ServiceTests
     [Fact]
     public void A_hydrant_wants_the_truck_to_stand_and_thins_the_suppressant()
     {
-        using var game = At<RZWaterHydrant>("-172_-138 RZNorth", truck => (truck.Water, truck.Suppressant) = (truck.WaterCapacity / 4, 0.4f));
+        using var game = At<RZWaterHydrant>("-172_-138 RZNorth",
+            truck => (truck.Water, truck.Suppressant) = (truck.WaterCapacity / 4, 0.4f));
         game.Hold(Key.W).RunUntil(() => game.Truck.Velocity > 1.2f).Tap("HydrantBtn").Release(Key.W);
         Assert.True(game.Run(0.5f).Shows("Slow down!"));
 
@@ -144,7 +145,8 @@ public sealed class ServiceTests
         Assert.True(game.Run(0.5f).Shows("errAmount"));
 
         APIResponse? retried = null;
-        game.Manager.HandleResponseError(Failure("HTTP Error", r => retried = r, new("/pay/", new() { ["amount"] = 5 }, Post: false)));
+        game.Manager.HandleResponseError(
+            Failure("HTTP Error", r => retried = r, new("/pay/", new() { ["amount"] = 5 }, Post: false)));
         Assert.Equal("Retry", game.Run(0.5f).TextOf("MessageOk"));
         game.Tap("MessageOk").Run(0.5f);
         Assert.Equal(495, KVTools.GetDictInt("funds", retried?.Dict));

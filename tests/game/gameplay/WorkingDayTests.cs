@@ -64,7 +64,8 @@ public sealed class WorkingDayTests : IDisposable
 
     private void Refuel()
     {
-        _game.Type(Key.G).TapWhenReady("GpsFuel").Run(0.5f).DriveUntil(() => RZManager.Instance!.RouteTarget is null, topSpeed: 9);
+        _game.Type(Key.G).TapWhenReady("GpsFuel").Run(0.5f);
+        _game.DriveUntil(() => RZManager.Instance!.RouteTarget is null, topSpeed: 9);
         var (pumps, side) = Approached<RZFuelStation>();
         Creep(pumps, (side * 24, -2), (side * 16, 7), (side * 8, 7.6f), (0, 7.6f));
 
@@ -116,7 +117,8 @@ public sealed class WorkingDayTests : IDisposable
 
     private void ParkAtDepot()
     {
-        _game.Type(Key.G).TapWhenReady("GpsDepot").Run(0.5f).DriveUntil(() => RZManager.Instance!.RouteTarget is null, seconds: 600);
+        _game.Type(Key.G).TapWhenReady("GpsDepot").Run(0.5f);
+        _game.DriveUntil(() => RZManager.Instance!.RouteTarget is null, seconds: 600);
         var (depot, side) = Approached<RZDepot>();
         Creep(depot, (side * 9, -32), (0, -20), (0, -8), (0, 9));
         _game.Run(3);

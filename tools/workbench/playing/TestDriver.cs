@@ -72,7 +72,8 @@ public sealed class TestDriver(Playthrough game)
             game.RunUntil(() =>
             {
                 var local = Truck.Transform.PointToLocal(place).Flat();
-                Work(SteeringTowards(Truck.Transform.PointToWorld(backwards ? local with { Z = -local.Z } : local)), Pace, backwards);
+                var aim = Truck.Transform.PointToWorld(backwards ? local with { Z = -local.Z } : local);
+                Work(SteeringTowards(aim), Pace, backwards);
                 return local.Length() < Reach;
             }, 40, $"the truck reaches {place}");
         }

@@ -79,7 +79,8 @@ public sealed class Furnisher
         cell.Fixtures.AddRange(lots.Zip(variants, (lot, variant) => new Fixture(CityAssets.IdOf(district, variant), lot)));
 
         // A post there would stand between the flames and the player.
-        bool IsBehindLamp(Spot lot) => cell.Layout.Lamps.Any(lamp => new Footprint(lot.Turned(180), 12, 6).Contains(lamp.Position));
+        bool IsBehindLamp(Spot lot) =>
+            cell.Layout.Lamps.Any(lamp => new Footprint(lot.Turned(180), 12, 6).Contains(lamp.Position));
     }
 
     // No route leads out of a dead end, and a service's trigger must not meet a fire's.

@@ -33,7 +33,8 @@ public sealed class JobShots : ISubject
         Outside("service-hydrant", AtHydrant, new(9, 2.4f, -3), new(0, 1.6f, -2)),
         Outside("service-toll", game => AtGate(game, Places.Toll), new(-4, 3, -24), new(3, 2.5f, 0)),
         Outside("service-ferry", game => Paid(game, AtGate(game, Places.Ferry)), new(-6, 4, -20), new(3, 2.5f, 4)),
-        new("service-minimap", studio => studio.Game.StartDrive(new() { Place = Places.Fuel, Minimap = true }).Type(Key.M).Run(1)),
+        new("service-minimap", studio =>
+            studio.Game.StartDrive(new() { Place = Places.Fuel, Minimap = true }).Type(Key.M).Run(1)),
 
         new("dialog-gps", studio => studio.Game.StartDrive().Tap("GPS").Run(1)),
         new("dialog-quit", studio => studio.Game.StartDrive().Tap("ExitButton").Run(1)),
@@ -83,7 +84,8 @@ public sealed class JobShots : ISubject
         game.StartDrive(new() { Place = Places.Fuel, Time = time, Prepare = truck => truck.Fuel = 35 }).PullUpAt<RZFuelStation>();
 
     private static RZAsset AtWash(Playthrough game) =>
-        game.StartDrive(new() { Place = Places.CarWash, Time = 0.5f, Prepare = truck => truck.Dirt = 0.2f }).PullUpAt<RZCarWash>();
+        game.StartDrive(new() { Place = Places.CarWash, Time = 0.5f, Prepare = truck => truck.Dirt = 0.2f })
+            .PullUpAt<RZCarWash>();
 
     private static RZAsset AtHydrant(Playthrough game) => game.StartDrive().PullUpAt<RZWaterHydrant>();
 
