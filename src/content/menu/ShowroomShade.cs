@@ -5,8 +5,8 @@ using Turnout.Platform.Graphics;
 namespace Turnout.Content.Menu;
 
 /// <summary>
-/// Darkens the floor under the showroom's truck and at its tyres. Under the roof the sun casts no shadow of it, and
-/// without one it seems to hover.
+/// Darkens the floor under the showroom's truck and at its tyres. Where the roof keeps the sun off, and on low
+/// quality, the truck has no shadow and would seem to hover.
 /// </summary>
 internal sealed class ShowroomShade(GarageSheet garage) : Behaviour
 {
