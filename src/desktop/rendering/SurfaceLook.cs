@@ -49,25 +49,46 @@ internal sealed record SurfaceLook
         Surface.Plaster => new() { Mottle = (0.05f, 1.6f) },
         Surface.Brick => Coursed(0.44f, 0.17f, joint: 0.022f, shade: 0.2f) with { Variety = 0.14f, Mottle = (0.07f, 1.4f) },
         Surface.Stone => Coursed(0.95f, 0.45f, joint: 0.03f, shade: -0.2f) with { Variety = 0.11f, Mottle = (0.06f, 0.8f) },
-        Surface.Concrete => Coursed(3, 3, joint: 0.03f, shade: -0.14f)
-            with { Stagger = 0, Variety = 0.04f, Mottle = (0.07f, 1.7f) },
+        Surface.Concrete => Coursed(3, 3, joint: 0.03f, shade: -0.14f) with
+        {
+            Stagger = 0,
+            Variety = 0.04f,
+            Mottle = (0.07f, 1.7f),
+        },
         Surface.Screed => Of(Surface.Concrete) with { Snow = 0 },
-        Surface.RoofTile => Coursed(0.32f, 0.38f, joint: 0.03f, shade: -0.2f)
-            with { Overlap = 0.2f, Variety = 0.13f, Mottle = (0.09f, 1.8f) },
-        Surface.Planks => Coursed(3.2f, 0.22f, joint: 0.018f, shade: -0.3f)
-            with { Stagger = 0.37f, Overlap = 0.06f, Variety = 0.1f },
+        Surface.RoofTile => Coursed(0.32f, 0.38f, joint: 0.03f, shade: -0.2f) with
+        {
+            Overlap = 0.2f,
+            Variety = 0.13f,
+            Mottle = (0.09f, 1.8f),
+        },
+        Surface.Planks => Coursed(3.2f, 0.22f, joint: 0.018f, shade: -0.3f) with
+        {
+            Stagger = 0.37f,
+            Overlap = 0.06f,
+            Variety = 0.1f,
+        },
         Surface.Ribbed =>
             new() { Cell = new(0.36f, 50), Joint = new(0.12f, 0), JointShade = -0.15f, Mottle = (0.05f, 2), Gloss = 0.15f },
-        Surface.Shutter => Coursed(50, 0.085f, joint: 0.014f, shade: -0.3f)
-            with { Joint = new(0, 0.014f), Overlap = -0.12f, Gloss = 0.4f, Metal = 0.2f },
+        Surface.Shutter => Coursed(50, 0.085f, joint: 0.014f, shade: -0.3f) with
+        {
+            Joint = new(0, 0.014f),
+            Overlap = -0.12f,
+            Gloss = 0.4f,
+            Metal = 0.2f,
+        },
         Surface.Facade => new() { Window = 1, Mottle = (0.05f, 1.6f) },
         Surface.Window => new() { Window = 2 },
         Surface.ShopWindow => new() { Window = 3 },
         Surface.Glass => new() { Gloss = 1.6f, Snow = 0 },
         Surface.Asphalt => new() { Cell = new(0.035f), Variety = 0.11f, Mottle = (0.085f, 3.1f), Gloss = 0.14f, Snow = 0.13f },
         Surface.Marking => new() { Mottle = (0.08f, 0.5f), Snow = 0.13f },
-        Surface.Paving => Coursed(0.9f, 0.9f, joint: 0.03f, shade: -0.16f)
-            with { Variety = 0.055f, Mottle = (0.05f, 2.6f), Snow = 0.8f },
+        Surface.Paving => Coursed(0.9f, 0.9f, joint: 0.03f, shade: -0.16f) with
+        {
+            Variety = 0.055f,
+            Mottle = (0.05f, 2.6f),
+            Snow = 0.8f,
+        },
         Surface.Grass => new() { Cell = new(0.07f), Stagger = 0.37f, Variety = 0.1f, Mottle = (0.13f, 3.3f) },
         Surface.Foliage => new() { Mottle = (0.2f, 0.45f) },
         Surface.Water => new() { Mottle = (0.07f, 1.5f), Gloss = 1.1f, Ripple = 0.13f, Snow = 0 },
