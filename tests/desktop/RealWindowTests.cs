@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text.Json;
 using Turnout.Platform.Audio;
 
 namespace Turnout.Tests.Desktop;
@@ -31,6 +33,52 @@ public sealed class RealWindowTests
 
         window.Game.WaitForLog(" on Start.");
         window.WaitFor("Go");
+    }
+
+    [Fact]
+    public void A_new_player_drives_out_ends_the_drive_and_finds_it_kept_at_the_next_start()
+    {
+        using var window = new RealWindow();
+        window.Click("MessageOk").Click("Start").Click("Go").WaitFor("ExitButton");
+
+        // The automatic gearbox names each gear that it takes: the second means the truck is under way.
+        window.Hold("Up");
+        window.Game.WaitUntil(() => window.Game.Log.Any(line => line.StartsWith("Info: 2: ", StringComparison.Ordinal)));
+        window.Release("Up");
+        window.Click("ExitButton").Click("QuitYes").Click("Exit");
+        Assert.Equal(0, window.Game.WaitForExit().Code);
+
+        var (vehicle, driven) = SavedTruck(window.DataFolder);
+        Assert.True(driven > 0, $"The save holds no distance: {vehicle}");
+        Assert.Contains("\"pos\"", vehicle, StringComparison.Ordinal);
+
+        window.Restart();
+        window.WaitFor("Start");
+        Assert.Null(window.Find("MessageOk"));
+        Assert.Equal(0, window.Game.TimesLogged("Unable to load saved data!"));
+        window.Click("Start").Click("Go").WaitFor("ExitButton");
+        window.Click("ExitButton").Click("QuitYes").WaitFor("Start");
+        // The truck settles on its springs as it is set down, and the odometer shows a cell as a kilometre.
+        Assert.InRange(SavedTruck(window.DataFolder).Driven, driven, driven + 20);
+    }
+
+    /// <summary>The first truck's record and its distance, read from the stored save as another program would.</summary>
+    private static (string Record, long Driven) SavedTruck(string dataFolder)
+    {
+        using var stored = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataFolder, "preferences.json")));
+        string Stored(string key) => stored.RootElement.GetProperty(key).GetString()!;
+        using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Assets", "settings.json")));
+        string constant = settings.RootElement.GetProperty("digestConstant").GetString()!;
+
+        byte[] salt = Convert.FromBase64String(Stored("serial"));
+        byte[] derived = Rfc2898DeriveBytes.Pbkdf2(constant + Stored("uniqueid"), salt, 1000, HashAlgorithmName.SHA1, 48);
+        using var aes = Aes.Create();
+        aes.Key = derived[..32];
+        using var save = JsonDocument.Parse(aes.DecryptCbc(Convert.FromBase64String(Stored("save")), derived[32..]));
+
+        JsonElement economy = save.RootElement.GetProperty("LS").GetProperty("vehicles")[0];
+        JsonElement record = save.RootElement.GetProperty("GameData").GetProperty("Vehicles")[0];
+        return (record.GetRawText(), economy[2].GetInt64());
     }
 
     [Fact]
