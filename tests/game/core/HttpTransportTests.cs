@@ -39,8 +39,25 @@ public sealed class HttpTransportTests : SmallCatalogue
         Assert.Equal(0, Server.WaitTime);
     }
 
+    [Fact]
+    public void A_server_that_nobody_answers_for_gives_an_http_error()
+    {
+        using (Listen())
+        {
+            // The port is let go again, so the connection is refused.
+        }
+
+        var request = new APIRequest("/pay/", Record("{'amount':1}"), Post: true);
+        APIResponse? reply = null;
+        Server.SendOverHttp(request, response => reply = response);
+        SpinWait.SpinUntil(() => Game.RunFrames() is not null && reply is not null, Patience);
+
+        Assert.Equal(("fail", "HTTP Error", request), (reply!.Status, reply.Error, reply.Request));
+        Assert.False(string.IsNullOrEmpty(reply.ErrorDescription));
+    }
+
     private static string Digest(string json) =>
-        Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes($"OFFt7{json}OFF"))).Replace('/', '~');
+        Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(Offset + DigestConstant + json + Offset))).Replace('/', '~');
 
     private static HttpListener Listen()
     {
@@ -51,7 +68,7 @@ public sealed class HttpTransportTests : SmallCatalogue
 
         var listener = new HttpListener { Prefixes = { host } };
         listener.Start();
-        (Server.Server, Server.Offset) = (host + "wmb", "OFF");
+        Server.Server = host + "wmb";
         return listener;
     }
 

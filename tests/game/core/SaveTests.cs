@@ -52,7 +52,7 @@ public sealed class SaveTests : SmallCatalogue
 
         var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(Storage.Read("preferences.json"))!;
         byte[] salt = Convert.FromBase64String(stored["serial"]);
-        byte[] derived = Rfc2898DeriveBytes.Pbkdf2("t7" + stored["uniqueid"], salt, 1000, HashAlgorithmName.SHA1, 48);
+        byte[] derived = Rfc2898DeriveBytes.Pbkdf2(DigestConstant + stored["uniqueid"], salt, 1000, HashAlgorithmName.SHA1, 48);
         using var aes = Aes.Create();
         aes.Key = derived[..32];
         byte[] plain = aes.DecryptCbc(Convert.FromBase64String(stored["save"]), derived[32..], PaddingMode.PKCS7);
@@ -97,21 +97,66 @@ public sealed class SaveTests : SmallCatalogue
         Assert.Empty(Storage.List());
     }
 
-    [Fact]
-    public void A_save_from_the_server_is_applied_only_with_the_right_digest()
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("forged digest", false)]
+    [InlineData("no save", false)]
+    [InlineData("empty save", false)]
+    [InlineData("save not text", false)]
+    [InlineData("save not Base64", false)]
+    public void A_save_from_the_server_is_applied_only_whole_and_with_the_right_digest(string damage, bool applied)
     {
         Player.MusicVolume = 0.9f;
         string text = Player.GetSaveForServer(Catalogue);
         Player.MusicVolume = 0.1f;
-        var reply = Record($"{{'save':'{Convert.ToBase64String(Encoding.UTF8.GetBytes(text))}','ss':'forged','savekey':'new'}}");
+        Dictionary<string, object?> reply = new()
+        {
+            ["save"] = Convert.ToBase64String(Encoding.UTF8.GetBytes(text)),
+            ["ss"] = Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(Offset + DigestConstant + text + Offset))),
+            ["savekey"] = "new",
+        };
+        switch (damage)
+        {
+            case "forged digest": reply["ss"] = Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(text))); break;
+            case "no save": reply.Remove("save"); break;
+            case "empty save": reply["save"] = ""; break;
+            case "save not text": reply["save"] = 5L; break;
+            case "save not Base64": reply["save"] = "{" + text; break;
+        }
 
-        Assert.False(Player.LoadServerSave(reply, Catalogue, "OFF"));
-        Assert.Equal((0.1f, null), (Player.MusicVolume, Player.ActiveProfile.SaveKey));
-
-        reply["ss"] = Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes($"OFFt7{text}OFF")));
-        Assert.True(Player.LoadServerSave(reply, Catalogue, "OFF"));
-        Assert.Equal((0.9f, "new"), (Player.MusicVolume, Player.ActiveProfile.SaveKey));
+        Assert.Equal(applied, Player.LoadServerSave(reply, Catalogue, Server.Offset));
+        Assert.Equal(applied ? (0.9f, "new") : (0.1f, null), (Player.MusicVolume, Player.ActiveProfile.SaveKey));
         Assert.DoesNotMatch("Profile|DeviceID", text);
+    }
+
+    [Fact]
+    public void A_profile_without_a_unique_id_is_saved_under_the_constant_alone()
+    {
+        Player.ActiveProfile.Dict.Remove("uniqueid");
+        Player.MusicVolume = 0.9f;
+        Player.Save(Catalogue);
+        Assert.True(Game.Logged("Save with no Uniqueid"));
+        Assert.Equal("", Game.App.Preferences.GetString("uniqueid", fallback: "none"));
+
+        Restart();
+
+        Assert.True(Player.Load(Catalogue));
+        Assert.Equal((0.9f, null), (Player.MusicVolume, Player.ActiveProfile.UniqueId));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void Amounts_held_scaled_come_back_whole_for_every_int(int amount)
+    {
+        var stats = Player.ActiveProfile.AddStats();
+        (Player.Funds, Server.Funds, Server.Fuel) = (amount, amount, amount);
+        (stats.PlayTime, stats.Distance, stats.Jobs, stats.VehicleId) = (amount, amount, amount, amount);
+
+        Assert.All([Player.Funds, Server.Funds, Server.Fuel, stats.PlayTime, stats.Distance, stats.Jobs, stats.VehicleId],
+            held => Assert.Equal(amount, held));
+        Assert.All(stats.StatDict.Values, sent => Assert.Equal(amount, KVTools.GetInt(sent)));
     }
 
     [Fact]
@@ -139,7 +184,7 @@ public sealed class SaveTests : SmallCatalogue
             "not Base64" => ("save", "?"),
             "serial not Base64" => ("serial", "?"),
             "another player's id" => ("uniqueid", "0123"),
-            _ => ("save", KVTools.Encrypt("{", "t7" + stored.GetString("uniqueid"), KVTools.GetMD5("{"))!),
+            _ => ("save", KVTools.Encrypt("{", DigestConstant + stored.GetString("uniqueid"), KVTools.GetMD5("{"))!),
         };
         stored.Set(key, value);
         stored.Flush();

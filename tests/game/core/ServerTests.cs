@@ -63,10 +63,39 @@ public sealed class ServerTests : SmallCatalogue
         Server.Funds = 700;
 
         int[] purchases = [CustomPaint, BluePaint, BluePaint, CustomPaint, CustomPaint];
-        var outcomes = purchases.Select(id => (Ask("/buyitem/", $"{{'itemid':{id}}}").IsResponseSuccess(), Server.Funds));
+        var replies = purchases.Select(id => Text(Ask("/buyitem/", $"{{'itemid':{id}}}").Dict));
 
-        Assert.Equal([(true, 400), (true, 350), (true, 350), (true, 50), (false, 50)], outcomes.ToArray());
+        Assert.Equal(
+            [
+                "{'status':'ok','funds':400,'itemid':1}",
+                "{'status':'ok','funds':350,'itemid':10}",
+                "{'status':'ok'}",
+                "{'status':'ok','funds':50,'itemid':1}",
+                "{'status':'fail','error':'errNoFunds','funds':50,'itemid':1}",
+            ],
+            replies.ToArray());
         Assert.Equal([BluePaint, CustomPaint], Server.Items);
+    }
+
+    [Theory]
+    [InlineData("/buyvehicle/", "{'itemid':3}", 400, "'funds':0,'fires':0,'items':[],'vehicles':[[0,0,0],[3,0,0]]", true)]
+    [InlineData("/buyvehicle/", "{'itemid':3}", 399, "'funds':399,'fires':0,'items':[],'vehicles':[[0,0,0]]", false)]
+    [InlineData("/buyitem/", "{'itemid':11}", 900, "'funds':0,'fires':0,'items':[11],'vehicles':[[0,0,0]]", false)]
+    [InlineData("/buyitem/", "{'itemid':11}", 899, "'funds':899,'fires':0,'items':[],'vehicles':[[0,0,0]]", false)]
+    [InlineData("/stats/", "{'stats':{'vid':0,'distance':5}}", 0, "'funds':0,'fires':0,'items':[],'vehicles':[[0,0,5]]", false)]
+    [InlineData("/stats/", "{'stats':{'vid':3,'distance':5}}", 0, "'funds':0,'fires':0,'items':[],'vehicles':[[0,0,0]]", false)]
+    [InlineData("/fire/", "{'nr':9,'vid':0}", 0, "'funds':540,'fires':1,'items':[],'vehicles':[[0,1,0]]", false)]
+    [InlineData("/fire/", "{'nr':9,'vid':3}", 0, "'funds':540,'fires':0,'items':[],'vehicles':[[0,0,0]]", false)]
+    [InlineData("/devfire/", "{'vid':0,'fires':6}", 0, "'funds':0,'fires':6,'items':[],'vehicles':[[0,6,0]]", false)]
+    public void An_endpoint_changes_the_economy_only_as_it_answers(
+        string path, string request, int funds, string economy, bool tankerOwned)
+    {
+        Server.Funds = funds;
+
+        Ask(path, request);
+
+        Assert.Equal($"{{{economy}}}", Text(Server.Serialize().Where(entry => entry.Key != "fuel").ToDictionary()));
+        Assert.Equal(tankerOwned, Catalogue.GetVehicle(Tanker)!.Owned);
     }
 
     [Fact]

@@ -13,14 +13,20 @@ public abstract class SmallCatalogue : IDisposable
     protected const int Bullbar = 12;
     protected const int Tower = 20;
 
+    // Not the shipped values, so that a digest made with constants of its own would not pass.
+    protected const string DigestConstant = "q9";
+    protected const string Offset = "Q9OFFSET1";
+
     private const string FireSites = """{"7":["-2_5",1,"Skip",2],"8":["0_-1",2,"House",2],"9":["1_1",4,"Flats",3]}""";
+    private const string TestSettings = $$"""{"digestConstant":"{{DigestConstant}}","offset":"{{Offset}}"}""";
 
     private static readonly Template Truck = new("Truck", root => root.AddChild("Bullbar")
         .Add(new AccessoryProperties { ID = Bullbar, Type = AccessoryType.eBullbar, Price = 80, UnlockValue = 2 }).Show(false));
 
     protected SmallCatalogue()
     {
-        Game = new Playthrough(new Devices { Resources = Resources.BesideProgram().With("KDTData", FireSites) }, scenes: []);
+        var resources = Resources.BesideProgram().With("KDTData", FireSites).With("settings", TestSettings);
+        Game = new Playthrough(new Devices { Resources = resources }, scenes: []);
         Catalogue = Game.Stage(Build);
     }
 
