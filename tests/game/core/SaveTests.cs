@@ -25,6 +25,8 @@ public sealed class SaveTests : SmallCatalogue
         Ask("/stats/", "{'stats':{'vid':3,'distance':42}}");
         Ask("/devfire/", "{'vid':3,'fires':2}");
         (Player.MusicVolume, Player.Traffic, Player.SSensitivity, Player.InputMode) = (0.25f, false, 1.5f, InputMode.eWheel);
+        (Player.SoundFxVolume, Player.VehicleID, Player.GameQuality, Player.Gearbox) = (0.7f, 3, Quality.eLow, GearboxType.eManual);
+        (Player.Rated, Player.DriveCam, Player.DayNightType, Player.RainMode) = (true, 0, 2, 1);
         Player.ActiveProfile.AddStats().Distance = int.MaxValue;
         Pumper.Data = Record(
             "{'id':0,'Engine':4,'Wheel':5,'Paint':10,'Pump':11,'Fuel':12.5,'Spawn':'-1_2 RZWest','Map':'map.rz','ticket':1,"

@@ -99,6 +99,16 @@ public sealed class ServerTests : SmallCatalogue
     }
 
     [Fact]
+    public void A_saved_economy_replaces_only_the_lists_that_it_holds()
+    {
+        Server.Deserialize(Record("{'funds':5,'items':[3,4]}"));
+        Assert.Equal("{'funds':5,'fuel':0,'fires':0,'items':[3,4],'vehicles':[[0,0,0]]}", Text(Server.Serialize()));
+
+        Server.Deserialize(Record("{'fires':2,'vehicles':[[0,2,9],[3,0,1]]}"));
+        Assert.Equal("{'funds':0,'fuel':0,'fires':2,'items':[3,4],'vehicles':[[0,2,9],[3,0,1]]}", Text(Server.Serialize()));
+    }
+
+    [Fact]
     public void Requests_are_numbered_and_answered_in_order_when_the_frame_ends()
     {
         Dictionary<string, object?> first = Record("{'rc':40}"), second = [];

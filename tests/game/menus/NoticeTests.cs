@@ -63,4 +63,22 @@ public sealed class NoticeTests : IDisposable
         Assert.Equal(1, _game.App.Clock.TimeScale);
         Assert.True(_game.Shows("Toast"));
     }
+
+    [Fact]
+    public void The_text_of_the_message_on_screen_comes_again_and_a_cancelled_toast_goes_at_once()
+    {
+        _messages.AddMessage("Same", "Info");
+        _messages.AddMessage("Same", "Info");
+        _toasts.Add("One", queue: true);
+        _toasts.Add("Two", queue: true);
+
+        _game.Run(1).Tap("MessageOk").Run(1);
+        Assert.True(_game.Shows("Same"));
+        _game.Tap("MessageOk").Run(1);
+        Assert.False(_game.Shows("Same"));
+
+        _toasts.CancelActiveMessage(clearQueue: true);
+        Assert.False(_toasts.Owner.Active);
+        Assert.False(_game.Run(6).Shows("Two"));
+    }
 }

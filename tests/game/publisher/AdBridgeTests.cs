@@ -33,6 +33,7 @@ public sealed class AdBridgeTests
         });
 
         Assert.Equal([0, 0, 2, 2, 2, 4], callsSoFar.ToArray());
+        Assert.Equal(0, game.App.Preferences.GetInt("clicks", fallback: -1));
         Assert.Equal(["ShowOPPO", "ShowVIVO"], game.Activity.Calls[..2]);
     }
 
