@@ -47,6 +47,30 @@ public sealed class ToolTests : PhysicsYard
     }
 
     [Fact]
+    public void A_search_with_recursion_looks_under_each_child_before_its_next_sibling()
+    {
+        var root = new SceneObject("Root");
+        var nested = root.AddChild("First").AddChild("Deep").AddChild("Wanted");
+        var later = root.AddChild("Wanted");
+
+        Assert.Same(nested.Transform, KVTools.FindChildTransform("Wanted", root.Transform, recursion: true));
+        Assert.Same(later.Transform, KVTools.FindChildTransform("Wanted", root.Transform, recursion: false));
+        Assert.Null(KVTools.FindChildTransform("Deep", root.Transform, recursion: false));
+    }
+
+    [Fact]
+    public void Text_is_encrypted_for_its_password_and_salt_alone()
+    {
+        byte[] salt = KVTools.GetMD5("salt");
+        string? secret = KVTools.Encrypt("Funds 500", "t7ABC", salt);
+
+        Assert.Equal("Funds 500", KVTools.Decrypt(secret!, "t7ABC", salt));
+        Assert.Null(KVTools.Decrypt(secret!, "t7ABD", salt));
+        Assert.Null(KVTools.Decrypt("not Base64", "t7ABC", salt));
+        Assert.Null(KVTools.Encrypt("Funds 500", "t7ABC", salt[..7]));
+    }
+
+    [Fact]
     public void A_throw_lands_on_its_target_through_a_wall_it_ignores()
     {
         var target = new Vector3(6, 2, 8);
