@@ -42,6 +42,19 @@ public sealed class DesktopActivityTests : IDisposable
         _game.RunUntil(() => _rewards == 1, seconds: 2);
     }
 
+    [Fact]
+    public void Interstitials_are_only_logged_and_a_method_the_desktop_lacks_is_reported()
+    {
+        PQADManager.ShowADOnPlay();
+        PQADManager.ShowAD("ShowNothing", "Widget");
+        _game.RunFrames();
+
+        Assert.True(_game.Logged("ShowADOnPlay: there is no advertisement to show."));
+        Assert.False(_game.Logged("接口：ShowADOnPlay"));
+        Assert.True(_game.Logged("接口：ShowNothing(String ObjectName)没有实现"));
+        Assert.Equal((1f, null), (_game.App.Clock.TimeScale, _game.App.Scenes.Find("SafetyCard")));
+    }
+
     [Theory]
     [InlineData("SetEmail", "help")]
     [InlineData("SetPolicy", "-1")]
