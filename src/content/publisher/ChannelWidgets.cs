@@ -18,15 +18,17 @@ public static class ChannelWidgets
         (label.ShadowOffset, label.Plate) = (new(2, 2), Paper);
         var mailbox = widget.Add(new EmailManager { EmailNum = label });
         label.Text = EmailManager.Caption(mailbox.TestValue);
-        Enrol(widget, "PQ_EmailManager", "邮箱");
+        Enrol(widget, "PQ_EmailManager", "邮箱检测器已就绪", "邮箱管理器名字已重置");
         return mailbox;
     }
 
     public static PolicyManager AddPolicyButton(this SceneObject parent, At at) =>
-        parent.AddPageButton("PQ_PolicyManager", at, "隐私政策", "Padlock").Add(new PolicyManager());
+        parent.AddPageButton("PQ_PolicyManager", at, "隐私政策", "Padlock",
+            ("隐私政策检测器已就绪", "隐私政策管理器名字已重置", "隐私政策按钮文案已重置为“隐私政策”")).Add(new PolicyManager());
 
     public static MoreGameManager AddMoreGamesButton(this SceneObject parent, At at) =>
-        parent.AddPageButton("PQ_MoreGameManager", at, "更多精彩", "Sparkles").Add(new MoreGameManager());
+        parent.AddPageButton("PQ_MoreGameManager", at, "更多精彩", "Sparkles",
+            ("更多精彩检测器已就绪", "更多精彩管理器名字已重置", "更多精彩按钮文案已重置为“更多精彩”")).Add(new MoreGameManager());
 
     /// <summary>The mark of a button that plays a rewarded video.</summary>
     public static PlayVideoIcon AddVideoIcon(this SceneObject parent, At at)
@@ -35,18 +37,20 @@ public static class ChannelWidgets
         return holder.Add(new PlayVideoIcon { _chi = holder.AddIcon("Video", At.Fill(), Theme.Gold).Owner });
     }
 
-    private static SceneObject AddPageButton(this SceneObject parent, string name, At at, string caption, string icon)
+    /// <param name="notes">What is logged as the button is made ready, named, and given its caption.</param>
+    private static SceneObject AddPageButton(this SceneObject parent, string name, At at, string caption, string icon,
+        (string Ready, string Renamed, string Captioned) notes)
     {
         var button = parent.AddButton<CanvasButton>(caption, at, caption, icon: icon, fontSize: 16).Owner;
-        Enrol(button, name, caption);
-        button.App.Log.Info($"{caption}按钮文案已重置为“{caption}”");
+        Enrol(button, name, notes.Ready, notes.Renamed);
+        button.App.Log.Info(notes.Captioned);
         return button;
     }
 
-    private static void Enrol(SceneObject widget, string name, string subject)
+    private static void Enrol(SceneObject widget, string name, string ready, string renamed)
     {
-        widget.App.Log.Info(subject + "检测器已就绪");
+        widget.App.Log.Info(ready);
         widget.Name = name;
-        widget.App.Log.Info(subject + "管理器名字已重置");
+        widget.App.Log.Info(renamed);
     }
 }

@@ -100,6 +100,7 @@ public sealed class ClickAdTests
 
         game.Run(0.3f).Tap("Late");
         Assert.Equal([Anywhere], game.Activity.Calls);
+        Assert.Single(game.Log, entry => entry.Text == "新场景已加载，场景名字Shop");
     }
 
     [Fact]
