@@ -17,7 +17,8 @@ public static class StartCanvas
         var canvas = scene.Add("PQ_Canvas").AsCanvas();
         var home = Backdrop(canvas, "HomePanel");
         var loading = Backdrop(canvas, "LoadingPanel");
-        var info = canvas.AddCover("InfoPanel", darkness: 0.62f);
+        // The intro plays on below, and its engine and motto would vie with the poster's.
+        var info = canvas.AddCover("InfoPanel", darkness: 0.8f);
         return canvas.Add(new PQ_CanvasController
         {
             HomePanel = home,

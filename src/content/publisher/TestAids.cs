@@ -28,11 +28,11 @@ public static class TestAids
         var drawer = AddSlidingRect(canvas, At.Right(0, -16, 0, 0), pivot: new(1, 0.5f), new(Closed, Height));
         var card = drawer.Owner.AddSolidCard(At.Left(0, 0, Width + 32, Height));
         card.Add(new HitArea());
-        var tab = drawer.Owner.AddFace("DrawerTab", At.Left(-22, 0, 20, 56), new CanvasButton(), Theme.Primary);
+        var tab = drawer.Owner.AddFace("DrawerTab", At.Left(-40, 0, 36, 80), new CanvasButton(), Theme.Primary);
         var controller = canvas.Add(new PopOutController
         {
             _rect = drawer,
-            Btn_text = tab.Owner.AddText("Label", At.Fill(), "", TextStyle.Strong.Centered),
+            Btn_text = tab.Owner.AddText("Label", At.Fill(), "", TextStyle.Heading.Sized(28).Centered),
             popSize = Width - Closed,
             PanelHeight = Height,
             OpenCurve = Settling,

@@ -14,7 +14,7 @@ public static class TipCanvas
     {
         var canvas = scene.Add("PQ_PausePanelManager").AsCanvas();
         var posters = AddPausePanel(canvas);
-        var tip = canvas.AddCover("TipPanel", darkness: 0.35f);
+        var tip = canvas.AddCover("TipPanel", darkness: 0.62f);
         return canvas.Add(new PQ_PausePanelManager
         {
             定时提示 = true,

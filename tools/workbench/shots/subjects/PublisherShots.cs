@@ -17,6 +17,7 @@ public sealed class PublisherShots : ISubject
         View("tip", game => ShowTip(game.EnterGame())),
         .. Enumerable.Range(0, PosterCount).Select(poster => View($"pause-{poster}", game => Pause(game, poster))),
         View("test-aids", game => game.EnterGame().StartDrive().Tap("DrawerTab").Type(Key.P), beta: true),
+        View("touch", game => Touch(game.EnterGame().StartDrive()), beta: true),
     ];
 
     private static Shot View(string name, Action<Playthrough> play, bool beta = false) => new("publisher-" + name, studio =>
@@ -31,6 +32,13 @@ public sealed class PublisherShots : ISubject
     {
         PQ_PausePanelManager.instance!.ShowTip();
         return game;
+    }
+
+    /// <summary>Touches the road before the truck, with the drawer shut.</summary>
+    private static void Touch(Playthrough game)
+    {
+        game.App.Input.Post(InputEvent.FingerDown(game.App.UI.WindowSize * new Vector2(0.5f, 0.8f)));
+        game.RunFrames().Lift();
     }
 
     private static void Pause(Playthrough game, int poster)
