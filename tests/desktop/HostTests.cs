@@ -34,6 +34,18 @@ public sealed class HostTests : IDisposable
     }
 
     [Fact]
+    public void A_display_without_OpenGL_3_3_is_named()
+    {
+        using var display = new VirtualDisplay();
+
+        // The virtual display draws in software, which can be told to offer an older OpenGL.
+        using var game = new GameProcess(display, _folder.FullName,
+            environment: new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "3.1" });
+
+        AssertRefused(game, "OpenGL 3.3 is needed");
+    }
+
+    [Fact]
     public void Help_lists_the_options_and_needs_no_display()
     {
         using var game = new GameProcess(display: null, _folder.FullName, "--help");

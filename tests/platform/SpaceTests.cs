@@ -21,6 +21,20 @@ public sealed class SpaceTests
     public void Angles_read_back_within_a_whole_turn(float x, float y, float z, float readX, float readY, float readZ) =>
         Near(new Vector3(readX, readY, readZ), Rotations.FromAngles(x, y, z).ToAngles());
 
+    [Theory]
+    [InlineData(1.5f, 1)]
+    [InlineData(-1, 0)]
+    public void Every_lerp_stops_at_its_ends(float share, float end)
+    {
+        Assert.Equal(2 + 2 * end, Maths.Lerp(2, 4, share));
+        Assert.Equal(end, Maths.InverseLerp(2, 4, 3 + 2 * share));
+        Assert.Equal(-20 * end, Maths.LerpAngle(0, 340, share), 0.001f);
+        Near(new Vector3(2 + 2 * end), Maths.Lerp(new Vector3(2), new Vector3(4), share));
+        Assert.Equal(end == 1 ? Color.White : Color.Black, Color.Lerp(Color.Black, Color.White, share));
+        Near(new Vector3(0, 20 * end, 0), Rotations.Slerp(Quaternion.Identity, Rotations.Yaw(20), share).ToAngles());
+        Near(new Vector3(0, 20 * end, 0), Rotations.Lerp(Quaternion.Identity, Rotations.Yaw(20), share).ToAngles());
+    }
+
     [Fact]
     public void A_child_follows_its_parent_and_keeps_its_place_when_it_leaves()
     {

@@ -18,7 +18,9 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">None starts the program with no display at all.</param>
     /// <param name="soundFile">Receives the sound as pairs of floats; without it there is no sound device.</param>
-    public GameProcess(VirtualDisplay? display, string dataFolder, string options = "", string? soundFile = null)
+    /// <param name="environment">Further variables for the program's environment.</param>
+    public GameProcess(VirtualDisplay? display, string dataFolder, string options = "", string? soundFile = null,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         _logPath = Path.Combine(dataFolder, LogFile.FileName);
         ProcessStartInfo start = VirtualDisplay.Redirected("dotnet",
@@ -30,6 +32,8 @@ public sealed class GameProcess : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = "none";
         start.Environment["SDL_AUDIO_DRIVER"] = soundFile is null ? "none" : "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         _process = Process.Start(start)!;
         _output = _process.StandardOutput.ReadToEndAsync();
         _errors = _process.StandardError.ReadToEndAsync();

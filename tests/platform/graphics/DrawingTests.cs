@@ -78,6 +78,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_material_is_shared_until_it_is_copied_and_ignores_names_it_does_not_know()
+    {
+        var lamp = new Material();
+        Show(new(0, 0, 20)).Material = lamp;
+        Show(new(1, 0, 20)).Material = lamp;
+        Show(new(2, 0, 20)).Material = lamp.Copy();
+
+        lamp.SetFloat("_Intensity", 0.25f);
+        lamp.SetColor("_ReflectColor", Color.Red);
+        lamp.SetFloat("_Shine", 5);
+        lamp.SetColor("_Shine", Color.Red);
+        _game.RunFrames();
+
+        Assert.Equal([(2, 0.25f, Color.Red), (1, 1, new(0.5f, 0.5f, 0.5f))], _display.Last!.Opaque.Batches.ToArray()
+            .Select(batch => (batch.Placements.Count, batch.Material.GetFloat("_Intensity"), batch.Material.GetColor("_ReflectColor")))
+            .OrderByDescending(batch => batch.Count));
+        Assert.Equal((0, default), (lamp.GetFloat("_Shine"), lamp.GetColor("_Shine")));
+    }
+
+    [Fact]
     public void A_behaviour_is_told_once_of_each_change_of_visibility()
     {
         var cube = Show(new(0, 0, 10));

@@ -62,6 +62,27 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_write_cut_short_leaves_the_old_content_and_its_remains_are_cleared_by_the_next()
+    {
+        Directory.CreateDirectory(PathOf("files"));
+        File.WriteAllText(PathOf(Preferences.FileName), "{\"count\":1}");
+        File.WriteAllBytes(PathOf("files/tile.jpg"), [1]);
+        // What a kill in the middle of replacing them leaves behind.
+        File.WriteAllText(PathOf(Preferences.FileName + ".draft"), "{\"cou");
+        File.WriteAllBytes(PathOf("files/tile.jpg.draft"), [2]);
+
+        using var game = Start();
+        Assert.Equal(1, game.App.Preferences.GetInt("count"));
+        Assert.Equal([1], game.App.Files.Read("tile.jpg"));
+        Assert.Equal(["tile.jpg"], game.App.Files.List());
+
+        game.App.Preferences.Set("count", 2);
+        Assert.True(game.App.Preferences.Flush() && game.App.Files.Write("tile.jpg", [3]));
+        Assert.Equal(["files/tile.jpg", Preferences.FileName], Directory.GetFiles(_folder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(_folder, path)).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void No_name_leads_out_of_the_file_store_or_the_resources()
     {
         Directory.CreateDirectory(PathOf("Assets/Maps"));
