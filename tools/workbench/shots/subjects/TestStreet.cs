@@ -13,6 +13,13 @@ public sealed class TestStreet : ISubject
     private const float Storey = 3.2f;
 
     private static readonly Vector3 Bonfire = new(-3.2f, 0, 15);
+    private static readonly Vector3 VanAt = new(2.6f, 0, 9);
+    private const float VanHeading = -20;
+
+    // The van's roof monitor, which turns on its pivot to aim the jet at the fire.
+    private static readonly Vector3 Pivot = new(0.1f, 2.45f, 0.1f);
+    private static readonly Vector3 Aim = new(-30, -24, 0);
+    private static readonly Vector3 Nozzle = Pivot + Rotations.FromAngles(Aim.X, Aim.Y, Aim.Z) * Vector3.Forward * 0.85f;
     private static readonly Finish[] Walls =
     [
         new(Palette.Cream, Surface.Stone), new(Palette.Brick, Surface.Brick), new(Palette.Sage, Surface.Planks),
@@ -30,7 +37,8 @@ public sealed class TestStreet : ISubject
         (air.FogStart, air.FogEnd) = (40, 150);
         studio.Floor(Palette.Grass, Surface.Grass, -0.2f);
         studio.Show(MeshBuilder.Build(Street));
-        studio.Show(MeshBuilder.Build(Van), new(2.6f, 0, 9), -20, Material.Paint(Palette.EngineRed));
+        studio.Show(MeshBuilder.Build(Van), VanAt, VanHeading, Material.Paint(Palette.EngineRed));
+        studio.Show(MeshBuilder.Build(Pyre), Bonfire);
         studio.Game.Stage(Fire);
         studio.Look(new(1, 3.4f, -3), new(-1, 3, 25), 55).ShadowDistance = 80;
         studio.Game.Run(5);
@@ -73,7 +81,9 @@ public sealed class TestStreet : ISubject
     private static void Tree(MeshBuilder mesh)
     {
         mesh.Cylinder(Palette.Bark, new(0, 1.3f, 0), 0.16f, 2.6f);
-        mesh.Sphere(new(Palette.LightLeaf, Surface.Foliage), new(0, 4, 0), 1.7f);
+        mesh.Sphere(new(Palette.Leaf, Surface.Foliage), new(-0.5f, 3.6f, 0.3f), 1.2f);
+        mesh.Sphere(new(Palette.LightLeaf, Surface.Foliage), new(0.2f, 4.1f, -0.2f), 1.45f);
+        mesh.Sphere(new(Palette.LightLeaf, Surface.Foliage), new(0.4f, 4.9f, 0.3f), 0.95f);
     }
 
     private static void Van(MeshBuilder mesh)
@@ -82,6 +92,9 @@ public sealed class TestStreet : ISubject
         mesh.Panel(new(Palette.Glass, Surface.Glass), new(0, 1.7f, -2.31f), 1.5f, 0.5f);
         mesh.Cylinder(new(Palette.Chrome, Surface.Chrome), new(0, 0.5f, -2.4f), 0.1f, 2.1f, Axis.X);
         mesh.Sphere(new(Palette.BeaconBlue, Surface.Glow), new(0, 2.25f, 1.4f), 0.2f);
+        mesh.Cylinder(new(Palette.Steel, Surface.Metal), Pivot with { Y = 2.3f }, 0.2f, 0.2f);
+        mesh.Sphere(new(Palette.Steel, Surface.Metal), Pivot, 0.13f);
+        mesh.Tube(new(Palette.Chrome, Surface.Chrome), 8, 0.06f, Pivot, Nozzle);
         mesh.MirroredInX(side =>
         {
             side.Panel(new(Palette.TailLamp, Surface.Glow), new(0.7f, 0.95f, -2.31f), 0.25f, 0.2f);
@@ -89,6 +102,20 @@ public sealed class TestStreet : ISubject
             side.MirroredInZ(end =>
                 end.Cylinder(new(Palette.Rubber, Surface.Rubber), new(0.95f, 0.42f, 1.4f), 0.42f, 0.3f, Axis.X));
         });
+    }
+
+    // A heap of crates and boards, charred where it has burnt longest.
+    private static void Pyre(MeshBuilder mesh)
+    {
+        mesh.Disc(Color.Lerp(Palette.Asphalt, Palette.Soot, 0.5f), new(0, 0.015f, 0), 1.3f, 20);
+        mesh.Box(Palette.DarkTimber, new(-0.3f, 0.25f, 0.1f), new(0.9f, 0.5f, 0.7f), 0.03f);
+        mesh.Box(Palette.Soot, new(0.45f, 0.2f, -0.2f), new(0.6f, 0.4f, 0.6f), 0.03f);
+        foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)
+            [
+                (new(-0.9f, 0.05f, -0.5f), new(0.3f, 0.75f, 0.2f)), (new(0.9f, 0.05f, -0.3f), new(-0.1f, 0.8f, 0.3f)),
+                (new(0.2f, 0.05f, 0.9f), new(0, 0.7f, -0.2f)), (new(-0.6f, 0.05f, 0.8f), new(0.6f, 0.1f, 0.7f)),
+            ])
+            mesh.Beam(new(Palette.Soot, Surface.Planks), from, to, 0.2f, 0.06f);
     }
 
     private static SceneObject Fire(Scene scene)
@@ -113,9 +140,10 @@ public sealed class TestStreet : ISubject
             Look = ParticleLook.Spark, Rate = 18, StartLifetime = 1.8f, StartSpeed = 3.6f, Spread = 25, StartSize = 0.07f,
             StartColor = Palette.Amber, Stretch = 0.03f, Flutter = 2,
         });
-        scene.Add("Hose", new(2.2f, 2.3f, 10.4f), new(-30, -50, 0)).Add(new ParticleEmitter
+        var turned = Rotations.Yaw(VanHeading);
+        scene.Add("Hose", VanAt + turned * Nozzle, new(Aim.X, Aim.Y + VanHeading, Aim.Z)).Add(new ParticleEmitter
         {
-            Look = ParticleLook.Water, Rate = 160, StartLifetime = 0.95f, StartSpeed = 8, SpeedVariation = 0.04f, Spread = 1.6f,
+            Look = ParticleLook.Water, Rate = 160, StartLifetime = 1.05f, StartSpeed = 8, SpeedVariation = 0.04f, Spread = 1.6f,
             GravityScale = 1, StartSize = 0.12f, Growth = 5, Stretch = 0.05f, StartColor = Color.Hex(0xDCEEFF, 0.6f),
         });
         return fire;
