@@ -22,7 +22,7 @@ public sealed class MenuViews
 
     private static readonly Pose Home = (CameraFixUp.HomePosition, CameraFixUp.HomeAngles);
     private static readonly Pose BeforeTruck = (new(-1.4f, 3, 0), new(1, -92, 0));
-    private static readonly Pose Garage = (new(-3.6f, 3.3f, CameraFixUp.GarageZ), new(4.5f, -54, 0));
+    private static readonly Pose Garage = (new(-2.4f, 3.4f, CameraFixUp.GarageZ), new(4.5f, -52, 0));
 
     private readonly Scene _scene;
 

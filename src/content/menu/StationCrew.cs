@@ -20,7 +20,7 @@ public static class StationCrew
     {
         var hall = WalkMesh.Over([Hall], Obstacles, Clearance);
         AddShift(scene, "LockerCrew", hall, [Crew.Looks[2]],
-            (-15.2f, -2.8f, 70), (-16.6f, -4.8f, 270), (-12.8f, -3.4f, 10), (-16.9f, 0.6f, 300));
+            (-14.2f, -2.2f, 70), (-16.6f, -4.8f, 270), (-12.8f, -3.4f, 10), (-16.9f, 0.6f, 300));
         AddShift(scene, "BenchCrew", hall, [Crew.Looks[1]],
             (-15.2f, 3.3f, 60), (-13.4f, 5.3f, 20), (-16.9f, 5, 250), (-13.4f, 2.4f, 170));
         AddShift(scene, "YardCrew", WalkMesh.Over([Yard], [], Clearance), [Crew.Looks[0], Crew.Looks[3], Crew.Looks[0]],

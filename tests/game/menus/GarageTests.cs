@@ -119,12 +119,42 @@ public sealed class GarageTests : MenuFixture
     }
 
     [Fact]
+    public void Every_truck_in_the_showroom_shows_whole_with_room_between_it_and_the_panels()
+    {
+        const float Room = 48;
+        Game.Visit("Garage", "Trucks");
+        var camera = Game.Menu.MainCamera;
+        var window = new Box(Vector2.Zero, new(camera.PictureSize.Width, camera.PictureSize.Height));
+
+        foreach (var truck in Catalogue.Vehicles)
+        {
+            Game.Choose(truck.Name).Run(0.5f);
+            var shown = OnScreen(camera, Game.Menu.GarageSheet.VIM!.Owner);
+            var panels = Game.App.Scenes.FindAll<Widget>()
+                .FindAll(panel => panel.Owner.Name is "VehiclePanel" or "Locked" or "BuyArea");
+
+            Assert.Equal(truck.Owned ? 2 : 3, panels.Count);
+            Assert.True(shown.TrueForAll(window.Contains), $"{truck.Name} is cut off");
+            Assert.All(panels, panel =>
+                Assert.False(shown.Exists(panel.ScreenBox.Grown(Room).Contains), $"{truck.Name} crowds {panel.Owner.Name}"));
+        }
+    }
+
+    [Fact]
     public void Power_is_rounded_to_kilowatts_before_it_becomes_horsepower()
     {
         var engine = new EngineProperties { TorqueCurve = [new(1000, 300), new(2000, 280)] };
 
         Assert.Equal((80, 300), (LCDEngine.GetMaxPower(engine), LCDEngine.GetMaxTorque(engine)));
     }
+
+    /// <summary>Where the points of the model show, in pixels from the bottom left.</summary>
+    private static List<Vector2> OnScreen(Camera camera, SceneObject model) =>
+    [
+        .. model.GetAllInChildren<MeshRenderer>().SelectMany(part => part.Mesh!.Vertices.ToArray()
+            .Select(vertex => camera.WorldToScreen(part.Transform.PointToWorld(vertex.Position)))
+            .Select(pixel => new Vector2(pixel.X, pixel.Y))),
+    ];
 
     private List<IForSale> Listed() =>
         [.. ((ListSheet)Game.Page!).Grid.Owner.GetAllInChildren<Tag>().Select(tag => (IForSale)tag.ObjectValue!)];
