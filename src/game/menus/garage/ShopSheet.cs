@@ -19,13 +19,16 @@ public abstract class ShopSheet : KVMenuSheet
 
     protected virtual string Endpoint => "/buyitem/";
 
+    /// <summary>Takes the server's answer to a purchase.</summary>
+    protected virtual APIManager._ResponseCallback BuyCallback => BuyItemCallback;
+
     /// <summary>The fires that count towards unlocking.</summary>
     protected virtual int Fires => Local.Fires;
 
     public virtual void OnBuySellButton()
     {
         if (Current is { } item)
-            Send(Endpoint, item, BuyItemCallback);
+            Send(Endpoint, item, BuyCallback);
     }
 
     public void BuyItemCallback(APIResponse reply)

@@ -11,6 +11,8 @@ public sealed class VehiclesSheet : ListSheet
 
     protected override string Endpoint => "/buyvehicle/";
 
+    protected override APIManager._ResponseCallback BuyCallback => BuyVehicleCallback;
+
     protected override int Fires => Local.Fires;
 
     protected override IEnumerable<IForSale> Entries => Data.Vehicles;
@@ -25,6 +27,9 @@ public sealed class VehiclesSheet : ListSheet
         else
             base.OnBuySellButton();
     }
+
+    /// <summary>A vehicle is bought like any item, and comes with a full tank.</summary>
+    public void BuyVehicleCallback(APIResponse reply) => BuyItemCallback(reply);
 
     public void SellVehicleCallback(APIResponse reply)
     {
