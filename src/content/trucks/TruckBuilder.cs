@@ -35,8 +35,8 @@ internal sealed class TruckBuilder(SceneObject root, TruckDesign design)
             Chrome = _chrome,
             Headlamps =
             [
-                AddBeam("Low beam", dip: 13, range: 46, intensity: 1.7f),
-                AddBeam("High beam", dip: 5, range: 85, intensity: 2f),
+                AddBeam("Low beam", dip: 13, range: 46, intensity: 3.4f),
+                AddBeam("High beam", dip: 5, range: 85, intensity: 4f),
             ],
             // A new player starts on the third.
             DrivingCameras = [CabMount(), TopMount(), ChaseMount()],
@@ -73,7 +73,7 @@ internal sealed class TruckBuilder(SceneObject root, TruckDesign design)
         foreach (var side in (float[])[-1, 1])
         {
             var lens = design.Headlamp * new Vector3(side, 1, 1) + Vector3.Forward * 0.25f;
-            beam.AddChild("Flare", lens).Add(Halo.Create(Palette.Lamplight, radius: 0.35f * intensity));
+            beam.AddChild("Flare", lens).Add(Halo.Create(Palette.Lamplight, radius: 0.18f * intensity));
         }
 
         // High up, as no real lamp is: a light that skimmed the road would hardly show on it.

@@ -150,7 +150,8 @@ internal sealed class Accessories(SceneObject root, TruckDesign design, PriceLis
                 draw((half.At(roof), lens));
                 half.Box(lens, design.RearBeacon, new(0.2f, 0.16f, 0.16f), bevel: 0.03f);
             }, glow);
-            var light = new Light { Kind = LightKind.Point, Color = lens.Color.Shaded(0.7f), Range = 13, FadesByDay = true };
+            // Brighter than the lens, so that each flash shows on the street around the truck.
+            var light = new Light { Kind = LightKind.Point, Color = lens.Color.Shaded(1.6f), Range = 13, FadesByDay = true };
             light.Enabled = false;
             return (glow, accessory.AddChild("Flash", roof + new Vector3(side * 1.6f, 1f, -1)).Add(light));
         }
