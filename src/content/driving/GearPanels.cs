@@ -18,8 +18,10 @@ internal static class GearPanels
         var (automatic, semi, manual) = (shelf.AddGroup("Automatic"), shelf.AddGroup("SemiAutomatic"), shelf.AddGroup("Manual"));
         input.Gearboxes = [automatic, semi, manual];
 
-        automatic.AddText("ReverseHint", At.BottomRight(0, -12, DrivingControls.PedalsWidth, 24), "Hold brake to reverse",
-            TextStyle.Note.In(Theme.Text).Centered.Sized(13)).Plate = Theme.Card;
+        var hint = automatic.AddText("ReverseHint", At.BottomRight(0, -12, DrivingControls.PedalsWidth, 24), "Hold brake to reverse",
+            TextStyle.Note.In(Theme.Text).Centered.Sized(13));
+        hint.Plate = Theme.Card;
+        automatic.Add(new ReverseHint { Hint = hint.Owner });
 
         input.SemiautoReverse = AddSlot(semi, "Reverse", "R", column: 1, row: 0)
             .WithCornerKey(DrivingKeys.Reverse).OnClick(input.OnReverse);

@@ -9,6 +9,8 @@ namespace Turnout.Tests.Gameplay;
 
 public sealed class HudTests
 {
+    private const string ReverseHint = "Hold brake to reverse";
+
     private static readonly Drive Street = new() { Place = "-172_-139 RZNorth" };
 
     private static GameMenuHelper Hud => GameMenuHelper.Instance!;
@@ -20,6 +22,7 @@ public sealed class HudTests
         var truck = game.Truck;
 
         Assert.False(game.CanTap("HeadlightBeam"));
+        Assert.True(game.Shows(ReverseHint));
         game.Type(Key.L).Type(Key.K).Type(Key.V).Type(Key.V).Type(Key.M).Type(Key.C).Type(Key.E).Type(Key.X);
         Assert.Equal((Color.Green, "HIGH", 1), (Hud.Headlights.Tint, game.TextOf("HeadlightBeam"), truck.GetHeadlampBeam()));
         Assert.Equal((Color.Blue, Color.Blue, Color.White), (Hud.Wipers.Tint, Hud.MinimapBtn.Tint, Hud.CruiseControl.Tint));
@@ -28,6 +31,7 @@ public sealed class HudTests
 
         game.Hold(Key.W).Run(3).Release(Key.W).Type(Key.X);
         Assert.Equal(Color.Blue, Hud.CruiseControl.Tint);
+        Assert.False(game.Shows(ReverseHint));
         game.Hold(Key.S).RunUntil(() => Hud.CruiseControl.Tint == Color.White, 3);
 
         Assert.False(NeedsRoadAt(10));
