@@ -5,7 +5,7 @@ using Turnout.Platform.Physics;
 namespace Turnout.Tests.Content.Trucks;
 
 /// <summary>How each truck must drive in the player's hands. Speeds are those that the speedometer shows.</summary>
-public sealed class HandlingTests
+public sealed class HandlingTests(ITestOutputHelper output)
 {
     private const int Strongest = 2;
 
@@ -20,6 +20,7 @@ public sealed class HandlingTests
         using (var level = ProvingGround.With(truck))
         {
             level.For(8);
+            output.WriteLine($"truck {truck}: at rest after 8 s moved {level.Position.Length():0.000} m, leans {level.Truck.Transform.Up.AngleTo(Vector3.Up):0.000} deg, speed {level.Body.Velocity.Length():0.0000} m/s");
             Assert.InRange(level.Position.Length(), 0, 0.2f);
             Assert.InRange(level.Position.Y, -0.01f, 0.01f);
             Assert.InRange(level.Truck.Transform.Up.AngleTo(Vector3.Up), 0, 0.1f);
@@ -31,8 +32,11 @@ public sealed class HandlingTests
         hill.For(4);
         var held = hill.Position;
         hill.For(10);
-        Assert.InRange(Vector3.Distance(held, hill.Position), 0, 0.03f);
-        Assert.InRange(hill.Reach(60), 0, 20);
+        float creep = Vector3.Distance(held, hill.Position);
+        Assert.InRange(creep, 0, 0.03f);
+        float climb = hill.Reach(60);
+        output.WriteLine($"truck {truck}: held on 10 % by the brake, crept {creep:0.000} m in 10 s; 0 to 60 uphill in {climb:0.0} s");
+        Assert.InRange(climb, 0, 20);
     }
 
     [Theory]
@@ -44,10 +48,12 @@ public sealed class HandlingTests
         {
             using var track = ProvingGround.With(truck, powertrain);
             float seconds = track.Reach(70);
+            output.WriteLine($"truck {truck}, powertrain {powertrain}: 0 to 70 shown in {seconds:0.00} s");
             Assert.InRange(seconds, 3, slowest);
             slowest = seconds - 0.3f;
 
             track.FlatOut();
+            output.WriteLine($"truck {truck}, powertrain {powertrain}: gears {string.Join(' ', track.Gears)}, top speed {track.Shown:0.0} shown");
             Assert.Equal([1, 2, 3, 4], track.Gears);
             Assert.Equal(Fleet[truck].Powertrains[powertrain].TopSpeed, track.Shown, 4f);
 
@@ -56,6 +62,7 @@ public sealed class HandlingTests
             var from = track.Position;
             track.Brake();
             track.Until(() => track.Shown < 1);
+            output.WriteLine($"truck {truck}, powertrain {powertrain}: stopped from 70 in {track.Position.Z - from.Z:0.0} m, {track.Position.X - from.X:0.000} m aside");
             Assert.InRange(track.Position.Z - from.Z, 10, 30);
             Assert.InRange(track.Position.X - from.X, -0.1f, 0.1f);
         }
@@ -90,12 +97,14 @@ public sealed class HandlingTests
         track.Reach(30);
         track.Steer = 1;
         track.Until(() => track.Heading >= 90);
+        output.WriteLine($"truck {truck}: quarter turn at 30 reaches {track.Position.X:0.0} m across, leaning {track.GreatestLean:0.0} deg");
 
         Assert.InRange(track.Position.X, 0, WidestArc);
         Assert.InRange(track.GreatestLean, 1, 6);
 
         track.Steer = 0;
         track.For(3);
+        output.WriteLine($"truck {truck}: heading 3 s after letting go {track.Heading:0.0} deg");
         Assert.InRange(track.Heading, 90, 112);
     }
 
@@ -112,6 +121,7 @@ public sealed class HandlingTests
             track.For(0.2f);
             track.Steer = 0;
             track.For(3);
+            output.WriteLine($"truck {truck}: a 0.2 s tap at {speed} turns it {track.Heading - before:0.00} deg");
             Assert.InRange(track.Heading - before, 0.5f, 4);
         }
     }
@@ -129,6 +139,7 @@ public sealed class HandlingTests
             Assert.InRange(track.Body.Velocity.AngleTo(track.Truck.Transform.Forward), 0, 25);
         }
 
+        output.WriteLine($"truck {truck}: lock to lock at top speed leans at most {track.GreatestLean:0.0} deg");
         Assert.InRange(track.GreatestLean, 0, 8);
         Assert.InRange(track.Body.AngularVelocity.Length(), 0, 0.02f);
     }
@@ -143,6 +154,7 @@ public sealed class HandlingTests
             track.Reach(70);
             Track.Slab(track.Ahead(angle - 90), new(0, 0, 100), new(400, 0.3f, 200));
             track.For(4);
+            output.WriteLine($"truck {truck}: kerb at {angle} deg from 70, lean at most {track.GreatestLean:0.0} deg, heading {track.Heading:0.0}");
 
             Assert.Equal(0.15f, track.Position.Y, 0.03f);
             Assert.InRange(track.GreatestLean, 0, 8);
@@ -161,6 +173,7 @@ public sealed class HandlingTests
             var wall = track.Ahead(angle);
             wall.Add(new BoxCollider { Center = new(0, 3, 0), Size = new(400, 6, 0.2f) });
             track.For(4);
+            output.WriteLine($"truck {truck}: wall at {angle} deg at top speed, stops {-wall.Transform.PointToLocal(track.Truck.Transform.Position).Z:0.0} m before it");
 
             Assert.InRange(wall.Transform.PointToLocal(track.Truck.Transform.Position).Z, -20, -1);
             Assert.InRange(track.GreatestLean, 0, 15);
