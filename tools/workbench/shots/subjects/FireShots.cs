@@ -23,6 +23,7 @@ public sealed class FireShots : ISubject
         .Append(new("fire-town-street", studio => FromTheStreet(studio, Noon, distance: 19)))
         .Append(new("fire-town-afar", studio => FromTheStreet(studio, Noon, distance: 75)))
         .Append(new("fire-town-street-night", studio => FromTheStreet(studio, Midnight, distance: 19)))
+        .Append(new("fire-town-afar-night", studio => FromTheStreet(studio, Midnight, distance: 75)))
         .Append(new("fire-town-fight", studio => InTown(studio, Noon)))
         .Append(new("fire-town-fight-night", studio => InTown(studio, Midnight)));
 
