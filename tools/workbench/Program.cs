@@ -7,6 +7,7 @@ var workbench = new RootCommand("Turnout's developer commands.")
     CityCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    AbuseCommand.Create(),
 };
 
 try

@@ -37,7 +37,7 @@ public static class BenchCommand
             foreach (var measure in benchmark.Run())
             {
                 string name = $"{benchmark.Name}.{measure.Name}";
-                figures[name] = Math.Round(measure.Value, 3);
+                figures[benchmark.Headline ? measure.Name : name] = Math.Round(measure.Value, 3);
                 Console.WriteLine(Line(name, measure));
             }
         }

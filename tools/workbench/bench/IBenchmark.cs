@@ -5,5 +5,8 @@ public interface IBenchmark
 {
     string Name { get; }
 
+    /// <summary>Its figures are the headline ones, named in the JSON line without the benchmark's name.</summary>
+    bool Headline => false;
+
     IEnumerable<Measure> Run();
 }

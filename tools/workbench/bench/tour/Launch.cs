@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Turnout.Desktop;
+using Turnout.Platform.Graphics;
+
+namespace Turnout.Workbench;
+
+/// <summary>
+/// The shipped program on a data folder of the bench's own, in a real window on the current display, worked with xdotool.
+/// Positions are the game's, from the bottom left, as its trace logs them.
+/// </summary>
+internal sealed partial class Launch : IDisposable
+{
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan s_pollInterval = TimeSpan.FromMilliseconds(10);
+
+    private readonly Process _process;
+    private readonly string _log;
+    private readonly long _started = Stopwatch.GetTimestamp();
+    private string _window = "";
+
+    public Launch(string dataFolder, PixelSize size)
+    {
+        _log = Path.Combine(dataFolder, LogFile.FileName);
+        File.Delete(_log);
+        var start = new ProcessStartInfo("dotnet",
+            [typeof(DesktopHost).Assembly.Location, "--data-dir", dataFolder, "--trace", "--seed", "1", "--size", $"{size.Width}x{size.Height}"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        _process = Process.Start(start)!;
+        Height = size.Height;
+    }
+
+    private int Height { get; }
+
+    /// <summary>Seconds since the program was started.</summary>
+    public double Seconds => Stopwatch.GetElapsedTime(_started).TotalSeconds;
+
+    /// <summary>Waits until the log holds the text.</summary>
+    public void WaitForLog(string text) => WaitUntil(() => Lines().Any(line => line.Contains(text, StringComparison.Ordinal)), text);
+
+    /// <summary>Waits until a control can be clicked, and gives its middle.</summary>
+    public (int X, int Y) WaitFor(string control)
+    {
+        (int, int)? place = null;
+        WaitUntil(() => (place = Find(control)) is not null, $"{control} can be clicked");
+        return place!.Value;
+    }
+
+    /// <summary>The most memory that the program has held at once, as the system counts it.</summary>
+    public long PeakMemoryBytes
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PeakWorkingSet64;
+        }
+    }
+
+    public void Click(string control)
+    {
+        (int x, int y) = WaitFor(control);
+        Xdotool($"mousemove --window {Window()} {x} {Height - y} click 1");
+    }
+
+    public void Press(string key) => Xdotool($"key --window {Window()} {key}");
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private (int X, int Y)? Find(string control)
+    {
+        string screen = Lines().LastOrDefault(line => line.StartsWith("Info: Screen ", StringComparison.Ordinal)) ?? "";
+        Match place = Regex.Match(screen, $@"\|{Regex.Escape(control)}@(\d+),(\d+)");
+        return place.Success ? (int.Parse(place.Groups[1].Value), int.Parse(place.Groups[2].Value)) : null;
+    }
+
+    private string Window() => _window.Length > 0 ? _window : _window = Xdotool("search --onlyvisible --name ^Turnout$");
+
+    private string[] Lines()
+    {
+        if (!File.Exists(_log))
+            return [];
+        using var reader = new StreamReader(new FileStream(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Split('\n')[..^1];
+    }
+
+    private void WaitUntil(Func<bool> condition, string what)
+    {
+        for (bool ended = false; !condition(); ended = _process.WaitForExit(s_pollInterval))
+        {
+            if (ended || Stopwatch.GetElapsedTime(_started) > s_patience)
+                throw new InvalidOperationException($"The game never came to this: {what}.");
+        }
+    }
+
+    private static string Xdotool(string commands)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands.Split(' ')) { RedirectStandardOutput = true })!;
+        string output = tool.StandardOutput.ReadToEnd().Trim();
+        tool.WaitForExit();
+        return tool.ExitCode == 0 ? output : throw new InvalidOperationException($"xdotool {commands} failed.");
+    }
+}
