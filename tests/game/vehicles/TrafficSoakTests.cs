@@ -50,7 +50,7 @@ public class TrafficSoakTests(ITestOutputHelper output)
         }
 
         output.WriteLine($"{game.App.Clock.Time / 60:0} minutes, {watch.Trips} trips, longest stand {watch.LongestStand:0} s, "
-            + $"{tolls} tolls paid, the truck backed away {driver.Mishaps} times");
+            + $"longest wait for the truck {watch.LongestHoldUp:0} s, {tolls} tolls paid, the truck backed away {driver.Mishaps} times");
         Assert.Empty(watch.Faults);
         AssertEveryKindOfRoadWasCrossed(watch);
     }

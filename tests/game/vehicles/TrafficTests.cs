@@ -140,6 +140,24 @@ public sealed class TrafficTests : IDisposable
     }
 
     [Fact]
+    public void A_car_that_is_shoved_back_off_its_way_goes_back_to_the_pool()
+    {
+        var traffic = Traffic();
+        _game.RunUntil(() => traffic.Running.Count > 0).Run(1);
+        var car = traffic.Running[0];
+        var next = car.Next!;
+
+        car.Transform.Position -= car.Transform.Forward * 3;
+        _game.Run(0.1f);
+        Assert.True(car.IsLive);
+
+        car.Transform.Position -= car.Transform.Forward * 35;
+        _game.Run(0.1f);
+        Assert.False(car.IsLive);
+        Assert.DoesNotContain(car, next.SimpleVehicles);
+    }
+
+    [Fact]
     public void Suspended_traffic_stands_still_and_sends_out_nobody()
     {
         var traffic = Traffic();

@@ -18,6 +18,9 @@ internal sealed class TrafficWatch : Behaviour
     public int Trips { get; private set; }
     public float LongestStand { get; private set; }
 
+    /// <summary>The longest that a car has waited for the watcher.</summary>
+    public float LongestHoldUp { get; private set; }
+
     /// <summary>A car that the watcher's own truck has rammed is excused for being out of its lane.</summary>
     protected override void OnCollisionBegan(in Collision collision)
     {
@@ -73,11 +76,30 @@ internal sealed class TrafficWatch : Behaviour
         if (overLiveCell && !IsOnTheGround(car))
             Note("Not on the ground");
 
-        if (car.DesiredSpeed > 0.5f)
+        // Waiting for the watcher's own truck, however long, is no fault of the traffic's.
+        bool heldUp = IsHeldUpByWatcher(car, []);
+        trip.HeldUpSince = heldUp ? trip.HeldUpSince ?? Clock.Time : null;
+        LongestHoldUp = MathF.Max(LongestHoldUp, Clock.Time - (trip.HeldUpSince ?? Clock.Time));
+        if (car.DesiredSpeed > 0.5f || heldUp)
             trip.LastMoved = Clock.Time;
         LongestStand = MathF.Max(LongestStand, Clock.Time - trip.LastMoved);
         if (Clock.Time - trip.LastMoved > LongestWait)
             Note(car.Obstacle is null ? "Standing" : "Blocked");
+    }
+
+    /// <summary>Whether the car waits for the watcher, or for cars that wait for it. Cars in a ring wait for each other only.</summary>
+    private bool IsHeldUpByWatcher(SimpleTraffic car, HashSet<SimpleTraffic> asked)
+    {
+        if (!asked.Add(car))
+            return false;
+        if (car.Obstacle?.Owner is { } obstacle)
+        {
+            return obstacle.IsWithin(Owner)
+                || (obstacle.GetInParent<SimpleTraffic>() is { } ahead && IsHeldUpByWatcher(ahead, asked));
+        }
+
+        return car.Next?.AdditionalPriorities?.Any(first =>
+            first?.SimpleVehicles.Any(other => IsHeldUpByWatcher(other, asked)) == true) == true;
     }
 
     private sealed class Trip(Vector3 start, float time)
@@ -85,5 +107,6 @@ internal sealed class TrafficWatch : Behaviour
         public List<Vector3> Points { get; } = [start];
         public float LastMoved { get; set; } = time;
         public bool Rammed { get; set; }
+        public float? HeldUpSince { get; set; }
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class SimpleTraffic
     private const int Unranked = int.MaxValue;
     private const int DrawsForAnOpenLane = 101;
     private const float LimitBlendDistanceSq = 8 * 8;
+    private const float ShovedBack = 8;
 
     // In a tight bend a corner of the car enters a point's trigger before that point is the next; no second notice comes.
     private readonly List<TrafficWaypoint> _touching = [];
@@ -64,6 +65,13 @@ public sealed partial class SimpleTraffic
 
         return next;
     }
+
+    /// <summary>
+    /// Whether something has pushed the car back a long way from where it chose its next point. It has lost its lane, and could
+    /// stand in the way of cars that give way to it at that point for ever.
+    /// </summary>
+    private bool HasBeenShoved(TrafficWaypoint next) =>
+        Vector3.Distance(Transform.Position, next.Transform.Position) > _totalDistance + ShovedBack;
 
     private bool RunsMyWay(TrafficWaypoint point) => Vector3.Dot(point.Transform.Forward, Transform.Forward) > 0;
 

@@ -51,6 +51,11 @@ public sealed partial class SimpleTraffic : Behaviour
         ReachPointAlreadyTouched();
         if (Next is not { } next)
             return;
+        if (HasBeenShoved(next))
+        {
+            TrafficSystem.Instance?.RemoveRunning(Owner);
+            return;
+        }
 
         float startSpeed = DesiredSpeed;
         _speed = startSpeed * KilometresAnHour;
