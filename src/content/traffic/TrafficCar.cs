@@ -81,9 +81,10 @@ public static class TrafficCar
     {
         model.AddChild("Light on the road", new(0, 3, shape.HeadLamp.Z + 4.5f))
             .Add(new Light { Kind = LightKind.Lamp, Color = Palette.Lamplight, Range = 5, Intensity = 1, FadesByDay = true });
+        // A halo shows from every side, so it must be small enough for the body to hide it from behind.
         foreach (float side in (float[])[-1, 1])
         {
-            model.AddChild("Headlamp halo", shape.HeadLamp * new Vector3(side, 1, 1)).Add(Halo.Create(Palette.Lamplight, 0.8f));
+            model.AddChild("Headlamp halo", shape.HeadLamp * new Vector3(side, 1, 1)).Add(Halo.Create(Palette.Lamplight, 0.5f));
             model.AddChild("Tail halo", shape.HeadLamp * new Vector3(side, 1, -1))
                 .Add(Halo.Create(Palette.TailLamp.WithAlpha(0.7f), 0.5f));
         }

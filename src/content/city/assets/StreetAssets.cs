@@ -8,8 +8,11 @@ namespace Turnout.Content.City;
 /// <summary>The small things that the map places in the streets.</summary>
 public static class StreetAssets
 {
-    /// <summary>The map knows only whole metres, so a parked car stands this much nearer to the kerb than its place.</summary>
-    public const float ParkingOffset = 0.4f;
+    /// <summary>
+    /// The map knows only whole metres, so a parked car stands this much nearer to the kerb than its place: close enough for a
+    /// car that pulls over for the beacons to pass it.
+    /// </summary>
+    public const float ParkingOffset = 0.5f;
 
     private const float SignHeight = 3.6f;
 

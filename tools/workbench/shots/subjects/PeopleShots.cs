@@ -71,6 +71,9 @@ public sealed class PeopleShots : ISubject
             (animator.Enabled, animator.Owner.Require<Ragdoll>().IsLimp) = (false, true);
             studio.Game.Run(0.3f);
         }
+
+        // Until the last has come to rest too.
+        studio.Game.Run(2);
     }
 
     private static List<Figure> Row(Studio studio, Look[] looks, float heading)

@@ -64,7 +64,8 @@ public sealed class TrafficShots : ISubject
         SendOut(studio, lanes[1].waypoint, count: 2, firstCar: 5);
         var last = studio.App.Scenes.FindAll<SimpleTraffic>()[2];
 
-        Watch(studio, lanes[0].waypoint.Transform, new(-1, 3.2f, 12), Afternoon);
+        // From high enough to see the gap between a car that has pulled over and those parked beside it.
+        Watch(studio, lanes[0].waypoint.Transform, new(0.5f, 5, 5), Afternoon);
         studio.Game.Run(5).RunUntil(() => last.TurnRightLight!.Material!.Intensity > 0);
     }
 
