@@ -22,8 +22,15 @@ public sealed class LoginTests : MenuFixture
         "Connection to server failed!\nCheck your Internet connection, or try again later,\n\nTarvelund Team")]
     [InlineData("getsave", "errNoAccess", "Unable to access server save game")]
     [InlineData("rate", "errToken", "errToken")]
+    [InlineData("info", "HTTP Error",
+        "Connection to server failed!\nCheck your Internet connection, or try again later,\n\nTarvelund Team")]
+    [InlineData("info", "errOther", "errOther")]
+    [InlineData("buyfuel", "errNoProfile", "Profile error, please restart the game!")]
+    [InlineData("buysuppressant", "errNoProfileLoaded", "Profile error, please restart the game!")]
+    [InlineData("buyfuel", "errOther", "errOther")]
     [InlineData("buyitem", "errNoFunds", "Not enough funds!")]
     [InlineData("buyitem", "errNoItem", "Transaction failed, please try again later!")]
+    [InlineData("buyvehicle", "errNoVehicle", "Transaction failed, please try again later!")]
     public void A_failure_of_a_remote_server_reaches_its_message(string endpoint, string error, string message)
     {
         Player.ActiveProfile.Name = "Ada";
@@ -33,6 +40,10 @@ public sealed class LoginTests : MenuFixture
             "introduce" => Welcome.IntroduceCallback,
             "getsave" => Welcome.GetSaveCallback,
             "rate" => Welcome.RateCallback,
+            "info" => Welcome.OnInfoCompleted,
+            "buyfuel" => Welcome.OnBuyFuelCompleted,
+            "buysuppressant" => Welcome.OnBuyWaterCompleted,
+            "buyvehicle" => ((VehiclesSheet)Welcome.Garage.VehiclesSheet).BuyVehicleCallback,
             _ => Welcome.Depot.BuyItemCallback,
         };
 
