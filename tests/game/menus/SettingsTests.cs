@@ -39,10 +39,20 @@ public sealed class SettingsTests : MenuFixture
         Assert.True(usual.ClockRuns && usual.Controls is TiltPlayerInput);
 
         Restart();
-        Game.Visit("Options").Slide("Effects", 0.2f).Tap("Manual").Tap("Low").Tap("NoTraffic").Visit("Advanced");
-        Game.Slide("Sensitivity", 0.1f).Tap("Daytime").Tap("Daytime").Tap("Weather").Visit("Back", "Back");
-        Drive();
+        Game.Visit("Options").Slide("Music", 0.25f).Slide("Effects", 0.2f).Tap("Manual").Tap("Low").Tap("NoTraffic");
+        Game.Visit("Advanced").Slide("Sensitivity", 0.1f).Tap("Daytime").Tap("Daytime").Tap("Weather").Visit("Back", "Back");
+        var (music, heard) = (Game.Menu.MenuAudio!, new List<float>());
+        Game.TapWhenReady("Start").TapWhenReady("Go").RunUntil(() =>
+        {
+            if (!music.IsDestroyed)
+                heard.Add(music.Volume);
+            return music.IsDestroyed;
+        });
+        Game.RunUntil(() => Game.IsDriving);
 
+        // The music fades out of the menu from its new volume; the drive itself has none.
+        Assert.Equal(0.25f, heard.Max(), 0.01f);
+        Assert.InRange(heard[^1], 0, 0.125f);
         var changed = Observe();
         Assert.Equal((false, false, false, QualityLevel.Low),
             (changed.Automatic, changed.Traffic, changed.CanRain, changed.Quality));
