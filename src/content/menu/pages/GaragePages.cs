@@ -137,7 +137,10 @@ internal static class GaragePages
 
         Slider Channel(int row, string name, Color color)
         {
-            var slider = mixer.AddSlider(name, At.TopRow(52 + 48 * row, 40, 12), color);
+            const float Label = 64;
+            var top = 52 + 48 * row;
+            mixer.AddText(name + "Name", At.TopLeft(24, top, Label - 8, 40), name, TextStyle.Strong.Sized(16));
+            var slider = mixer.AddSlider(name, At.Top(Label / 2, top, -Label - 24, 40) with { Stretch = Vector2.UnitX }, color);
             slider.Thumb!.Owner.AddBlock("Glow", At.Fill(4), Color.Black, float.MaxValue);
             return slider;
         }
