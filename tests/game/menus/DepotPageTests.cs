@@ -30,11 +30,14 @@ public sealed class DepotPageTests : MenuFixture
     }
 
     [Fact]
-    public void The_first_upgrade_is_offered_afresh_on_every_visit()
+    public void The_first_upgrade_is_offered_afresh_on_every_visit_and_sold_only_with_enough_fires_and_funds()
     {
         var first = Catalogue.DepotMods[0];
-        Game.Earn(first.Price - 1, first.UnlockValue).Visit("Depot", "Back", "Depot");
-        Assert.Equal("$1 needed", Game.TextOf("LockReason"));
+        Game.Earn(first.Price, first.UnlockValue - 1).Visit("Depot").Tap("Buy");
+        Assert.Equal(($"1 fires, ${first.Price}", false), (Game.TextOf("LockReason"), first.Owned));
+
+        Game.Visit("Back").Earn(first.Price - 1, fires: 1).Visit("Depot", "Back", "Depot").Tap("Buy");
+        Assert.Equal(("$1 needed", false), (Game.TextOf("LockReason"), first.Owned));
 
         Game.Visit("Back").Earn(first.Price).Visit("Depot").Tap("Buy");
         Assert.True(first.Owned);
