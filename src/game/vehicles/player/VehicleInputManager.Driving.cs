@@ -65,7 +65,7 @@ public sealed partial class VehicleInputManager
 
         if (direct)
             _gear = value;
-        else if (value <= 0 && drivetrain.gear != drivetrain.firstReverse)
+        else if (value <= 0 && drivetrain.gear >= drivetrain.neutral)
             _gear = drivetrain.firstReverse;
         else if (value > 0 && drivetrain.gear < drivetrain.first)
             _gear = drivetrain.first;
