@@ -213,6 +213,18 @@ public sealed class TrafficTests : IDisposable
     }
 
     [Fact]
+    public void A_junction_without_light_groups_switches_nothing_and_holds_no_lane()
+    {
+        var lights = _game.Stage(scene => scene.Add("Junction").Add(new TrafficManager()));
+        _game.Run(30);
+
+        lights.BlinkGreen(off: true);
+        lights.SetLights(red: true, yellow: false, green: false);
+        lights.SetActiveSet();
+        Assert.DoesNotContain(_lane, point => point.Stop);
+    }
+
+    [Fact]
     public void A_car_waits_for_a_walker_in_its_lane_but_not_for_one_who_is_frozen_out_of_sight()
     {
         var car = CarAt(0);

@@ -38,7 +38,12 @@ public sealed partial class SimpleTraffic
 
     public void SetVisible(bool visible) => _visible = visible;
 
-    private static void Shine(MeshRenderer? lamp, float intensity) => lamp?.Material?.Intensity = intensity;
+    /// <summary>Writes to the lamp's material only when its light changes.</summary>
+    private static void Shine(MeshRenderer? lamp, float intensity)
+    {
+        if (lamp?.Material is { } glass && glass.Intensity != intensity)
+            glass.Intensity = intensity;
+    }
 
     private void CopyLampMaterials()
     {

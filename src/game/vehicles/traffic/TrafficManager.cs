@@ -17,6 +17,9 @@ public sealed class TrafficManager : Behaviour
 
     public void SetActiveSet()
     {
+        if (_activeIdx >= Sets.Length)
+            return;
+
         for (int i = 0; i < Sets.Length; i++)
         {
             bool held = i != _activeIdx;
@@ -32,6 +35,9 @@ public sealed class TrafficManager : Behaviour
     /// <summary>Sets the signals of the active group.</summary>
     public void SetLights(bool red, bool yellow, bool green)
     {
+        if (_activeIdx >= Sets.Length)
+            return;
+
         foreach (var signal in Sets[_activeIdx].Lights)
             signal.SetLights(red, yellow, green);
     }
