@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
 using Turnout.Content.People;
 using Turnout.Game.World;
 using static Turnout.Game.World.RZDirection;
@@ -53,6 +56,21 @@ public class StreamingTests
         Assert.All(Fringe(1), id => Assert.True(((RZDirection)id).Overlaps(RZSouth)));
         Assert.Equal(Fringe(1), Fringe(1));
         Assert.NotEqual(Fringe(1), Fringe(2));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(-172, -138, 7)]
+    [InlineData(int.MinValue, int.MinValue, -1)]
+    public void A_keys_seed_is_the_sum_of_the_words_of_its_digest_mixed_with_the_worlds(int x, int y, int worldSeed)
+    {
+        using var town = new ToyTown(ToyTown.Map(), prepare: world => world.RandomSeed = worldSeed);
+        byte[] digest = MD5.HashData(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{x}_{y}")));
+        uint sum = 0;
+        for (int word = 0; word < digest.Length; word += sizeof(uint))
+            sum += BinaryPrimitives.ReadUInt32LittleEndian(digest.AsSpan(word));
+
+        Assert.Equal(sum ^ (uint)worldSeed, town.World.CalcRandomSeed(x, y));
     }
 
     [Fact]

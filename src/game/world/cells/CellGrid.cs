@@ -7,7 +7,19 @@ public static class CellGrid
 {
     public const float CellSize = 108;
 
+    /// <summary>The most characters that a key can have: two signed 32-bit numbers and the underscore.</summary>
+    public const int LongestKey = 23;
+
     public static string Key(int x, int y) => string.Create(CultureInfo.InvariantCulture, $"{x}_{y}");
+
+    /// <summary>Writes the key into the buffer, which must hold <see cref="LongestKey"/> characters.</summary>
+    public static ReadOnlySpan<char> Format(int x, int y, Span<char> buffer)
+    {
+        x.TryFormat(buffer, out int written, provider: CultureInfo.InvariantCulture);
+        buffer[written++] = '_';
+        y.TryFormat(buffer[written..], out int more, provider: CultureInfo.InvariantCulture);
+        return buffer[..(written + more)];
+    }
 
     /// <summary>Reads a key of the form "x_y".</summary>
     public static bool TryParse(ReadOnlySpan<char> key, out int x, out int y)

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
-using Turnout.Game.Core;
+using System.Security.Cryptography;
+using System.Text;
 using Turnout.Game.Vehicles;
 
 namespace Turnout.Game.World;
@@ -24,16 +25,23 @@ public sealed partial class RZManager
     /// <param name="entry">Beyond the map: the side on which it must take them in.</param>
     public RZCell GetCell(int x, int y, int altitude = 0, int lines = -1, RZDirection entry = RZDirection.RZEast)
     {
-        string key = CellGrid.Key(x, y);
-        if (_cells.TryGetValue(key, out var record) && record.cell is { } live)
+        // The key is written on the stack, so that a cell that comes back from the pool costs no new text.
+        Span<char> text = stackalloc char[CellGrid.LongestKey];
+        var key = CellGrid.Format(x, y, text);
+        if (_cells.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out string? name, out var record)
+            && record.cell is { } live)
             return live;
 
-        uint seed = CalcRandomSeed(x, y);
-        record ??= _cells[key] = new RZCellData(GetEntryCell(lines, entry, seed));
+        uint seed = CalcRandomSeed(key);
+        if (record is null)
+        {
+            name = key.ToString();
+            _cells[name] = record = new RZCellData(GetEntryCell(lines, entry, seed));
+        }
 
         var cell = _cellCache.Take(record.templateid) ?? CreateCell(record.templateid);
         cell.Initialize(x, y, _worldX, _worldY, record.altitude, seed, record);
-        cell.Owner.Name = key;
+        cell.Owner.Name = name!;
         cell.EnableDestinations = record.destinations;
         cell.Owner.Active = true;
         record.cell = cell;
@@ -70,10 +78,18 @@ public sealed partial class RZManager
 
     public uint CalcRandomSeed(int x, int y)
     {
-        byte[] digest = KVTools.GetMD5(CellGrid.Key(x, y));
+        Span<char> text = stackalloc char[CellGrid.LongestKey];
+        return CalcRandomSeed(CellGrid.Format(x, y, text));
+    }
+
+    private uint CalcRandomSeed(ReadOnlySpan<char> key)
+    {
+        Span<byte> utf8 = stackalloc byte[CellGrid.LongestKey];
+        Span<byte> digest = stackalloc byte[MD5.HashSizeInBytes];
+        MD5.HashData(utf8[..Encoding.UTF8.GetBytes(key, utf8)], digest);
         uint sum = 0;
         for (int word = 0; word < digest.Length; word += sizeof(uint))
-            sum += BinaryPrimitives.ReadUInt32LittleEndian(digest.AsSpan(word));
+            sum += BinaryPrimitives.ReadUInt32LittleEndian(digest[word..]);
 
         return sum ^ (uint)RandomSeed;
     }

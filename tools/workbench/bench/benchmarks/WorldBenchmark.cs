@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Turnout.Content.City;
 using Turnout.Game.World;
 
@@ -22,9 +23,12 @@ public sealed class WorldBenchmark : IBenchmark
 
         int objects = CountObjects(game.App);
         var warm = TownPlan.Cells.Select(cell => Enumerable.Range(0, Rounds).Select(_ => Stream(world, cell)).ToList()).ToList();
+        yield return new("stream_in_mean", warm.Average(rounds => rounds.Min(round => round.In)), "ms");
         yield return new("stream_in_worst", warm.Max(rounds => rounds.Min(round => round.In)), "ms", Budget: 2);
         yield return new("stream_out_worst", warm.Max(rounds => rounds.Min(round => round.Out)), "ms", Budget: 2);
         yield return new("stream_objects_made", CountObjects(game.App) - objects, "objects", Budget: 0);
+        yield return new("stream_in_bytes_worst", warm.Max(rounds => rounds.Min(round => round.BytesIn)), "bytes");
+        yield return new("stream_out_bytes_worst", warm.Max(rounds => rounds.Min(round => round.BytesOut)), "bytes");
 
         var routes = RoutesFromTheCorners(world).ToList();
         yield return new("route_longest", routes.Max(route => route.Steps), "cells");
@@ -34,17 +38,20 @@ public sealed class WorldBenchmark : IBenchmark
     private static int CountObjects(App app) =>
         app.Scenes.Open.SelectMany(scene => scene.Roots).Sum(root => 1 + root.Descendants().Count());
 
-    private static (double In, double Out) Stream(RZManager world, PlannedCell planned)
+    // Timed and weighed by hand, since a timing closure would itself be allocated.
+    private static (double In, double Out, long BytesIn, long BytesOut) Stream(RZManager world, PlannedCell planned)
     {
-        RZCell cell = null!;
-        double spawning = Measure.Milliseconds(() =>
-        {
-            cell = world.GetCell(planned.X, planned.Y);
+        long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
+        var cell = world.GetCell(planned.X, planned.Y);
 
-            // Colliders take their places only when the next ray or step needs them.
-            world.App.Physics.CastRay(Vector3.Up, Vector3.Down, 1, out _);
-        });
-        return (spawning, Measure.Milliseconds(() => world.ReleaseCell(cell)));
+        // Colliders take their places only when the next ray or step needs them.
+        world.App.Physics.CastRay(Vector3.Up, Vector3.Down, 1, out _);
+        var spawning = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+
+        (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        world.ReleaseCell(cell);
+        var releasing = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+        return (spawning.Item1.TotalMilliseconds, releasing.Item1.TotalMilliseconds, spawning.Item2, releasing.Item2);
     }
 
     /// <summary>To every cell of the plan, and so also to those without a road, for which the whole town is searched.</summary>
