@@ -15,6 +15,9 @@ public sealed class RZPlayer : Behaviour
     /// <summary>None while the vehicle is inactive, which holds the streaming still.</summary>
     public static RZPlayer? Instance => Sole<RZPlayer>.Instance;
 
+    /// <summary>The vehicle's own.</summary>
+    public Transform Transf => Transform;
+
     public RZCell? Cell { get; private set; }
 
     public TrafficWaypoint? Waypoint { get; private set; }

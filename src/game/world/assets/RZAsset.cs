@@ -12,6 +12,8 @@ public class RZAsset : Behaviour
     /// <summary>The number by which the cell's destination slots refer to the asset.</summary>
     public int Idx { get; set; }
 
+    public Transform Transf => Transform;
+
     /// <summary>The asset's payload for a map record.</summary>
     public virtual object? SerializeCustom() => null;
 

@@ -43,6 +43,8 @@ public partial class RZCell : Behaviour
 
     public RZManager Manager => field ??= RZManager.Instance ?? throw new InvalidOperationException("A cell needs a world.");
 
+    public Transform Transf => Transform;
+
     /// <summary>The point from which the player's distance is measured.</summary>
     public virtual Transform Origin => Transform;
 

@@ -39,6 +39,8 @@ public sealed class TrafficWaypoint : Component
     /// <summary>The pedestrians crossing at this point.</summary>
     public HashSet<Component> Characters => field ??= [];
 
+    public Transform Transf => Transform;
+
     public TrafficWaypoint? GetNextWaypoint() => Destinations is { Length: > 0 } next ? App.Random.Pick(next) : null;
 
     public void AddPriorityVehicle(TrafficLogic car) => Vehicles.Add(car);
@@ -56,6 +58,9 @@ public sealed class TrafficWaypoint : Component
     public void AddCharacter(Component pedestrian) => Characters.Add(pedestrian);
 
     public void RemoveCharacter(Component pedestrian) => Characters.Remove(pedestrian);
+
+    /// <summary>Links are made by the cells, never by a lane point itself.</summary>
+    public bool Connect() => false;
 
     /// <summary>The way with the fewest points from one to the other, both included; none when they are the same.</summary>
     public static List<TrafficWaypoint>? FindPath(TrafficWaypoint? start, TrafficWaypoint? end)

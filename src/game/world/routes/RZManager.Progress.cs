@@ -26,6 +26,9 @@ public sealed partial class RZManager
         if (_route.Count == 0 || RouteTarget is not { } reached)
             return;
 
+        _pathVisited.Clear();
+        _pathPool.Clear();
+
         if (reached.IsAt(cell.X, cell.Y) && GetCellEntry(cell, wp, out var side) && reached.entry.Overlaps(side))
             Arrive(cell, reached);
 
