@@ -2,6 +2,7 @@ using Turnout.Content.City;
 using Turnout.Game.Core;
 using Turnout.Game.Gameplay;
 using Turnout.Game.World;
+using Turnout.Platform.Graphics;
 using Turnout.Platform.Physics;
 using Turnout.Platform.Storage;
 using Turnout.Workbench;
@@ -13,6 +14,9 @@ public sealed class CityCheck
 {
     private const float TruckRadius = 1.45f;
     private const float TruckHeight = 3.6f;
+
+    // How far above the road its lane points stand.
+    private const float CellKitLaneHeight = 0.5f;
 
     private static readonly AssetId[] Services =
         [AssetId.Hydrant, AssetId.CarWash, AssetId.FuelForecourt, AssetId.TollGate, AssetId.Depot];
@@ -44,6 +48,7 @@ public sealed class CityCheck
                 "cars wait in a circle");
 
             CheckLanes(game, cell, points);
+            CheckHeadroom(cell, points);
             CheckClosed(game, cell);
             cell.Owner.DestroyNow();
         }
@@ -180,6 +185,34 @@ public sealed class CityCheck
                     cell, $"{hit.Collider?.Owner.Name} blocks the lane after {point.Transform.LocalPosition}");
             }
         }
+    }
+
+    // Leaves have no solid, so nothing stops a truck from driving through a crown that hangs over its lane.
+    private void CheckHeadroom(RZCell cell, List<TrafficWaypoint> points)
+    {
+        var leaves = cell.Owner.GetAllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.Mesh!.Vertices.ToArray()
+                .Where(vertex => vertex.Surface == Surface.Foliage)
+                .Select(vertex => renderer.Transform.PointToWorld(vertex.Position)))
+            .ToList();
+        foreach (var point in points)
+        {
+            var from = point.Transform.Position;
+            foreach (var to in Successors(point).Select(next => next.Transform.Position))
+            {
+                var road = Math.Min(from.Y, to.Y) - CellKitLaneHeight;
+                var hanging = leaves.Find(leaf => leaf.Y - road < TruckHeight
+                    && DistanceToSegment(leaf.Flat(), from.Flat(), to.Flat()) < TruckRadius);
+                Expect(hanging == default, cell, $"leaves at {cell.Transform.PointToLocal(hanging)} hang over the lane");
+            }
+        }
+    }
+
+    private static float DistanceToSegment(Vector3 point, Vector3 a, Vector3 b)
+    {
+        var along = b - a;
+        float t = Math.Clamp(Vector3.Dot(point - a, along) / MathF.Max(along.LengthSquared(), 1e-6f), 0, 1);
+        return Vector3.Distance(point, a + along * t);
     }
 
     private void CheckClosed(Playthrough game, RZCell cell)

@@ -31,6 +31,7 @@ public sealed record DistrictStyle
     {
         Shoulder = new Finish(Palette.Asphalt.Shaded(1.2f), Surface.Asphalt),
         StreetTree = Nature.Broadleaf,
+        AvenueTree = Nature.Poplar,
         Trees = [Nature.Broadleaf, Nature.Ornamental, Nature.Poplar, Nature.Broadleaf],
         Wooded = 0.7f,
         Parked = 0.35f,
@@ -103,6 +104,9 @@ public sealed record DistrictStyle
     public Finish Boundary { get; private init; } = Hedge;
 
     public Action<MeshBuilder, int>? StreetTree { get; private init; }
+
+    /// <summary>An avenue's outer lane runs closer to the kerb, so its trees must be slim where a truck's roof passes.</summary>
+    public Action<MeshBuilder, int>? AvenueTree { get => field ?? StreetTree; private init; }
     public Action<MeshBuilder, int>[] Trees { get; private init; } = [];
 
     /// <summary>The share of the places for a tree that have one.</summary>

@@ -17,7 +17,12 @@ public sealed class Streetscape
     private const float PaintLevel = RoadLevel + 0.02f;
     private const float BenchLine = PavementWidth - 0.8f;
 
+    // Enough for the depth buffer to tell the layers of a cover apart at the far end of the fog.
+    private const float IronStep = 0.008f;
+
     private static readonly Finish Paint = new(Palette.Marking, Surface.Marking);
+    private static readonly Finish IronFrame = new(Color.Lerp(Palette.Asphalt, Palette.Steel, 0.45f), Surface.Marking);
+    private static readonly Finish IronPlate = new(Palette.Asphalt.Shaded(0.86f), Surface.Marking);
 
     private readonly RoadLayout _layout;
     private readonly DistrictStyle _style;
@@ -81,12 +86,32 @@ public sealed class Streetscape
         foreach (var stripe in _layout.Stripes)
             DrawStripe(mesh, stripe);
 
-        var iron = new Finish(Palette.Asphalt.Shaded(0.72f), Surface.Marking);
         foreach (var kerb in _layout.Kerbs)
         {
             var gutter = kerb.SpotAt(_random.Range(12f, 20f)).Moved(0, 0, PaintLevel).In(mesh);
-            gutter.Floor(iron, -0.6f, -0.45f, -0.1f, 0.45f);
-            gutter.Disc(iron, new Vector3(-4, 0, -5), radius: 0.5f, sides: 10);
+            DrawGrate(gutter.At(-0.35f, 0, 0));
+            DrawCover(gutter.At(-4, 0, -5));
+        }
+    }
+
+    // Cast iron lies flush with the road. Its frame and ribs catch the light, or a dark plate reads as a hole.
+    private static void DrawGrate(MeshBuilder mesh)
+    {
+        mesh.Floor(IronFrame, -0.27f, -0.47f, 0.27f, 0.47f);
+        mesh.Floor(IronPlate, -0.2f, -0.4f, 0.2f, 0.4f, IronStep);
+        for (float z = -0.3f; z < 0.35f; z += 0.15f)
+            mesh.Floor(IronFrame, -0.2f, z - 0.025f, 0.2f, z + 0.025f, 2 * IronStep);
+    }
+
+    private static void DrawCover(MeshBuilder mesh)
+    {
+        const float Radius = 0.5f, Rim = 0.07f, Rib = 0.03f;
+        mesh.Disc(IronFrame, Vector3.Zero, Radius, sides: 16);
+        mesh.Disc(IronPlate, Vector3.Up * IronStep, Radius - Rim, sides: 16);
+        foreach (float across in (float[])[-0.22f, 0, 0.22f])
+        {
+            float half = MathF.Sqrt(MathF.Pow(Radius - Rim, 2) - across * across) - 0.04f;
+            mesh.Floor(IronFrame, across - Rib, -half, across + Rib, half, 2 * IronStep);
         }
     }
 
@@ -120,7 +145,8 @@ public sealed class Streetscape
         foreach (var sign in _layout.GiveWaySigns)
             DrawGiveWaySign(sign.In(mesh));
 
-        if (_style.StreetTree is not { } tree)
+        var onAvenue = _layout.Arms.Any(arm => arm.Profile == Avenue);
+        if ((onAvenue ? _style.AvenueTree : _style.StreetTree) is not { } tree)
             return;
 
         foreach (var (index, spot) in _layout.StreetTrees.Index())
