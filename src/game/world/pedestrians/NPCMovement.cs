@@ -40,6 +40,8 @@ public partial class NPCMovement : Behaviour
 
     public Ragdoll? RH => field ??= Owner.Get<Ragdoll>();
 
+    public Transform Transf => Transform;
+
     public bool IsDead { get; private set; }
 
     public static SceneObject SkeletonOf(SceneObject person) => person.Children.First(child => child.Tag == SkeletonTag);

@@ -8,6 +8,8 @@ public sealed class RZNPCTarget : NPCMovementTarget
 
     public int Id { get; set; }
 
+    public Transform Transf => Transform;
+
     /// <summary>A random next node; at a dead end, the one that the walker came from.</summary>
     public override NPCMovementTarget? GetNextTarget(NPCMovement npc)
     {
