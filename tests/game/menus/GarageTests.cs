@@ -79,6 +79,7 @@ public sealed class GarageTests : MenuFixture
     {
         var model = Game.Earn(Fortune, fires: 500).Visit("Garage", "Accessories", "Beacons").Menu.GarageSheet.VIM!;
         var beacons = (AccessoryProperties)Listed().Last();
+        Assert.Equal("BEACONS", Game.TextOf("Title"));
         Game.Choose(beacons.Name);
         Assert.Equal([beacons], ShownBeacons());
         Game.Type(Key.Escape).RunUntil(() => Game.InMenu);

@@ -149,12 +149,18 @@ internal static class GaragePages
     private static AccessoriesSheet Accessories(MenuStage stage)
     {
         var page = stage.Page("Accessories", "Accessories");
-        var list = List(stage.Page("Accessory", "Accessories"), "Sparkles", new AccessorySheet());
+        var listPage = stage.Page("Accessory", "Accessories");
+        var list = List(listPage, "Sparkles", new AccessorySheet());
         var chooser = MenuStage.Bind(page, new AccessoriesSheet { cam = stage.Views.Camera, Accessory = list });
         MenuStage.LeadBack(list, chooser);
+
+        // The list is headed by the type that it shows.
+        var title = listPage.Find("Title")!.Require<Label>();
         foreach (var (type, (name, icon)) in AccessoryTypes.Index())
-            Tile(page, type, AccessoryTypes.Length, name, icon).OnClick(chooser.OnAccessory)
-                .Owner.Add(new Tag { IntValue = type });
+        {
+            Tile(page, type, AccessoryTypes.Length, name, icon).OnClick(() => title.Text = name.ToUpperInvariant())
+                .OnClick(chooser.OnAccessory).Owner.Add(new Tag { IntValue = type });
+        }
 
         return chooser;
     }
