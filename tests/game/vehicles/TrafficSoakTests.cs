@@ -25,15 +25,24 @@ public class TrafficSoakTests(ITestOutputHelper output)
     public void In_an_hour_traffic_crosses_every_kind_of_road_without_a_fault() =>
         AssertEveryKindOfRoadWasCrossed(Tour(minutes: 60));
 
+    [Fact]
+    public void Traffic_copes_with_the_real_truck_that_the_test_driver_takes_across_town() =>
+        Assert.InRange(DriveTheTruck(minutes: 10, visitEveryCell: false).Trips, 30, 1000);
+
     [Fact(Explicit = true)]
-    public void Traffic_copes_with_the_real_truck_for_an_hour_in_which_it_visits_every_cell()
+    public void Traffic_copes_with_the_real_truck_for_an_hour_in_which_it_visits_every_cell() =>
+        AssertEveryKindOfRoadWasCrossed(DriveTheTruck(minutes: 60, visitEveryCell: true));
+
+    /// <summary>The test driver takes the truck from cell to cell, to the nearest that it has not been to.</summary>
+    private TrafficWatch DriveTheTruck(int minutes, bool visitEveryCell)
     {
         using var game = Playthrough.Driving(new Drive { Traffic = true, Prepare = _ => APIManager.Instance!.Funds += 5000 });
         var watch = game.Truck.Owner.Add(new TrafficWatch());
+        var people = game.Truck.Owner.Add(new WalkerWatch());
         var driver = new TestDriver(game);
         var unseen = Roads.ToList();
         int tolls = 0;
-        while (unseen.Count > 0 || game.App.Clock.Time < Hour)
+        while ((visitEveryCell && unseen.Count > 0) || game.App.Clock.Time < minutes * 60)
         {
             var here = RZPlayer.Instance!.Cell!;
             unseen.RemoveAll(cell => (cell.X, cell.Y) == (here.X, here.Y));
@@ -51,8 +60,10 @@ public class TrafficSoakTests(ITestOutputHelper output)
 
         output.WriteLine($"{game.App.Clock.Time / 60:0} minutes, {watch.Trips} trips, longest stand {watch.LongestStand:0} s, "
             + $"longest wait for the truck {watch.LongestHoldUp:0} s, {tolls} tolls paid, the truck backed away {driver.Mishaps} times");
+        output.WriteLine($"Walkers: {people.MetresOnPavements:0} m on pavements, {people.MetresOnCrossings:0} m on crossings");
         Assert.Empty(watch.Faults);
-        AssertEveryKindOfRoadWasCrossed(watch);
+        Assert.True(people.Faults.Count == 0, string.Join('\n', people.Faults));
+        return watch;
     }
 
     /// <returns>How many tolls it paid.</returns>
