@@ -59,11 +59,11 @@ public sealed class CatalogueTests : SmallCatalogue
     [Fact]
     public void Fire_sites_are_found_by_category_and_know_their_cell()
     {
-        var skip = Catalogue.GetFireObjectData(FireCategory.eSimple);
+        var skip = Catalogue.GetFireObjectData(FireCategory.eSimple)!;
 
         Assert.Equal((7, "Skip", "-2_5", -2, 5, 2), (skip.Number, skip.Name, skip.Key, skip.X, skip.Y, skip.MaxLod));
-        Assert.Equal(8, Catalogue.GetFireObjectData(FireCategory.eNormal).Number);
-        Assert.Equal(9, Catalogue.GetFireObjectData(FireCategory.eDifficult).Number);
+        Assert.Equal(8, Catalogue.GetFireObjectData(FireCategory.eNormal)!.Number);
+        Assert.Equal(9, Catalogue.GetFireObjectData(FireCategory.eDifficult)!.Number);
     }
 
     [Theory]
@@ -73,15 +73,19 @@ public sealed class CatalogueTests : SmallCatalogue
     [InlineData("""{"5":["0_0",1,"A"]}""", "entry \"5\": expected [cell")]
     [InlineData("""{"5":["0_0",""", "LineNumber")]
     [InlineData(null, "missing")]
-    public void A_broken_fire_list_is_one_error_that_names_the_file_and_the_entry(string? file, string complaint)
+    public void A_broken_fire_list_is_one_error_that_names_the_file_and_the_entry_and_leaves_nothing_to_burn(
+        string? file, string complaint)
     {
         var resources = Resources.BesideProgram().With("KDTData", file);
         using var broken = new Playthrough(new Devices { Resources = resources }, scenes: []);
 
-        var fault = Assert.ThrowsAny<Exception>(() => broken.Stage(scene => scene.Add("data").Add(new GameDataProperties())));
+        var catalogue = broken.Stage(scene => scene.Add("data").Add(new GameDataProperties()));
 
-        Assert.Single(broken.Log, entry => entry.Level == LogLevel.Fault);
-        Assert.StartsWith("KDTData.json: ", fault.InnerException!.Message);
-        Assert.Contains(complaint, fault.InnerException.Message);
+        var error = Assert.Single(broken.Log, entry => entry.Level >= LogLevel.Warning);
+        Assert.Equal(LogLevel.Error, error.Level);
+        Assert.StartsWith("KDTData.json: ", error.Text);
+        Assert.Contains(complaint, error.Text);
+        Assert.False(catalogue.HasFireObjects);
+        Assert.Null(catalogue.GetFireObjectData(FireCategory.eNormal));
     }
 }

@@ -50,7 +50,17 @@ public sealed class GameDataProperties : Component
 
         _depotmods = [.. Owner.GetAllInChildren<DepotProperties>()];
 
-        _fodmap = FireCatalogueFile.Read(App.Resources);
+        try
+        {
+            _fodmap = FireCatalogueFile.Read(App.Resources);
+        }
+        catch (InvalidDataException broken)
+        {
+            // Without the list the city has nothing that can burn, but the garage and the roads still work.
+            App.Log.Error(broken.Message);
+            _fodmap = [];
+        }
+
         _cat1fod = FireObjectsOf(FireCategory.eSimple);
         _cat2fod = FireObjectsOf(FireCategory.eNormal);
         _cat3fod = FireObjectsOf(FireCategory.eDifficult);
@@ -60,8 +70,11 @@ public sealed class GameDataProperties : Component
 
     public DepotProperties? GetDepotMod(int id) => Array.Find(DepotMods, upgrade => upgrade.ID == id);
 
-    /// <summary>A fire object of that category, at random.</summary>
-    public FireObjectData GetFireObjectData(FireCategory category)
+    /// <summary>Whether the city has anything that can burn: none when the list of fire objects could not be read.</summary>
+    public bool HasFireObjects => _fodmap.Count > 0;
+
+    /// <summary>A fire object of that category, at random; null when the category has none.</summary>
+    public FireObjectData? GetFireObjectData(FireCategory category)
     {
         var candidates = category switch
         {
@@ -69,7 +82,7 @@ public sealed class GameDataProperties : Component
             FireCategory.eNormal => _cat2fod,
             _ => _cat1fod,
         };
-        return App.Random.Pick(candidates);
+        return candidates.Length == 0 ? null : App.Random.Pick(candidates);
     }
 
     public FireObjectData? GetFireObjectDataNum(int number) => _fodmap.GetValueOrDefault(number);

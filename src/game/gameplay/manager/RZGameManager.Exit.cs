@@ -138,7 +138,8 @@ public sealed partial class RZGameManager
             Local.DriveCam = truck.ActiveCamera;
         }
 
-        GameData.FodData = SerializeFires();
+        if (GameData.HasFireObjects)
+            GameData.FodData = SerializeFires();
         Local.Save(GameData);
     }
 

@@ -51,6 +51,10 @@ public sealed partial class RZGameManager : IFireControl
 
     private void RestoreFires()
     {
+        // The fires of the save wait for a catalogue that can be read.
+        if (!GameData.HasFireObjects)
+            return;
+
         Restore(BurningKey, _activefires, fire => fire.FireTime);
         Restore(RestingKey, _exfires, fire => fire.ResetTime);
         GameData.FodData = null;

@@ -1,4 +1,5 @@
 using Turnout.Game.Core;
+using Turnout.Game.Menus;
 using Turnout.Game.Vehicles;
 using Turnout.Game.World;
 
@@ -83,8 +84,11 @@ public sealed partial class RZGameManager
     {
         var hasOwnMap = !string.IsNullOrEmpty(record.WorldMap);
         var mapIsGone = hasOwnMap && !_rz.LoadWorld(MapFolder + record.WorldMap);
-        if (!hasOwnMap || mapIsGone)
-            _rz.LoadWorld(_rz.SavePath);
+        if ((!hasOwnMap || mapIsGone) && !_rz.LoadWorld(_rz.SavePath))
+        {
+            LeaveWithoutMap();
+            return;
+        }
 
         // A drive may have ended beyond the map, in a cell that was generated for that drive alone.
         var cellIsGone = ParseSpawn(record.SpawnCell, out var key, out _) && !_rz.Cells.ContainsKey(key);
@@ -93,6 +97,22 @@ public sealed partial class RZGameManager
 
         (record.InDepot, record.SpawnCell, record.WorldMap) = (true, null, null);
         record.SetClimate(snow: false, outside: true);
+    }
+
+    /// <summary>Tells the player that there is no city to drive in, and goes back to the menu with the save untouched.</summary>
+    private void LeaveWithoutMap()
+    {
+        _leaving = true;
+        if (MessageManager.Instance is { } messages)
+            messages.AddMessage("The city's map could not be read, so the drive cannot start.", "Error", ReturnToMenu);
+        else
+            ReturnToMenu();
+
+        void ReturnToMenu()
+        {
+            Globals.NextLevelName = "menu";
+            App.Scenes.Load(SceneNames.Loader);
+        }
     }
 
     private void AwaitWorld()
