@@ -118,6 +118,27 @@ public sealed class CityCheck
     }
 
     [Fact]
+    public void No_two_level_faces_of_different_looks_share_a_plane_anywhere_in_the_town()
+    {
+        using var town = new WholeTown();
+        foreach (var cell in town.Cells.Values)
+        {
+            // A fire site shows one of its levels in place of its intact model, never two at once, and the station's doors
+            // slide into its walls. The minimap's badges are seen only by its camera, once.
+            var apart = cell.Owner.GetAllInChildren<RZFire>(includeInactive: true)
+                .SelectMany(site => site.Lods.Select(level => level.LodObject))
+                .Concat(cell.Owner.GetAllInChildren<RZDepot>(includeInactive: true).Select(depot => depot.Owner))
+                .ToList();
+            var renderers = cell.Owner.GetAllInChildren<MeshRenderer>(includeInactive: true)
+                .Where(renderer => renderer.Owner.Layer != Layers.Chart && !apart.Exists(renderer.Owner.IsWithin));
+            if (LevelFaces.Find(renderers) is { } flicker)
+                Expect(false, cell, $"{flicker.Between} flicker at {cell.Transform.PointToLocal(flicker.At)}");
+        }
+
+        AssertSound();
+    }
+
+    [Fact]
     public void Water_is_never_far_and_no_service_shares_a_truck_with_a_fire()
     {
         const float LongestTruck = 9;

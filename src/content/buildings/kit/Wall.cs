@@ -139,7 +139,8 @@ internal readonly record struct Wall(MeshBuilder Mesh, float Length, Lot Lot)
     public void FlowerBox(float x, float y, Color flowers)
     {
         Ledge(new Finish(Palette.Leaf, Surface.Foliage), x, y - 0.3f, 1.3f, 0.24f, 0.32f);
-        Ledge(new Finish(flowers, Surface.Foliage), x, y - 0.06f, 1.2f, 0.16f, 0.28f);
+        // The flowers stand a little proud of a sill at the box's own height, or the two would flicker.
+        Ledge(new Finish(flowers, Surface.Foliage), x, y - 0.04f, 1.2f, 0.16f, 0.28f);
     }
 
     public void Clock(float y, float radius)

@@ -18,6 +18,7 @@ public sealed class Tunnel : ThroughRoad
     private const float Summit = 30;
     private const float SnowLine = 22;
     private const float Ceiling = 8.5f;
+    private const float FlatEnough = 0.01f;
 
     private static readonly float[] GridX = [-Border, -44, -33, -22, -Cutting, 0, Cutting, 22, 33, 44, Border];
     private static readonly float[] GridZ = [-Border, -45, -Portal, -24, -12, 0, 12, 24, Portal, 45, Border];
@@ -103,6 +104,10 @@ public sealed class Tunnel : ThroughRoad
 
     private static void DrawSlope(MeshBuilder mesh, Vector3 a, Vector3 b, Vector3 c)
     {
+        // At the corners the ridge runs out level with the land, which the land's own grass already covers.
+        if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < FlatEnough)
+            return;
+
         var middle = (a + b + c) / 3;
         bool bare = Vector3.Cross(b - a, c - a).Normalized().Y < 0.72f || (middle.Z < 0 && middle.Y > PortalHeight + 2);
         var finish = middle.Y > SnowLine ? Snow

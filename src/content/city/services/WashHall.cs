@@ -70,7 +70,8 @@ internal static class WashHall
         Driveway(mesh);
         lot.Pave(Finishes.Paving with { Color = Palette.SlateBlue }, -HalfWidth, Front, HalfWidth, Back, layer: 2);
         mesh.MirroredInX(SideWall);
-        mesh.BoxBetween(Finishes.Whitewash, new(-HalfWidth, 0, Back - 0.3f), new(HalfWidth, Height, Back));
+        // A hair below the side frames, whose tops it meets at the corners.
+        mesh.BoxBetween(Finishes.Whitewash, new(-HalfWidth, 0, Back - 0.3f), new(HalfWidth, Height - 0.01f, Back));
         mesh.Panel(Tiles, new(0, 2, Back - 0.35f), 2 * HalfWidth, 4);
         mesh.Extrude(Finishes.Sheet(Palette.PaleBlue), Axis.Z, Front, Back + 0.2f,
             [.. Enumerable.Range(0, 9)
