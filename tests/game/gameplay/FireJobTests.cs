@@ -27,12 +27,15 @@ public sealed class FireJobTests
     }
 
     [Fact]
-    public void A_fire_pays_once_however_often_its_dialog_is_closed()
+    public void A_fire_pays_once_however_often_its_dialog_is_closed_even_during_a_fade()
     {
         using var game = AtFirstFire();
         var fire = RZFire.current!.FOD!;
 
-        game.TapThroughFade("FireBtn").PutOut(RZFire.current).Tap("FireOutButton");
+        // The reward comes back while the screen is still busy with another fade.
+        game.TapThroughFade("FireBtn").PutOut(RZFire.current).Press("FireOutButton");
+        OverlayManager.Instance!.DoCycle(null);
+        game.Lift();
         GameMenuHelper.Instance!.Fire.OnClose();
         game.RunUntil(() => game.IsDriving).Run(2);
 
@@ -125,7 +128,9 @@ public sealed class FireJobTests
         game.DriveOn();
 
         Assert.All([stale, expired], fire => Assert.True(fire.IsAvailable() || game.Manager.BurningFires.Contains(fire)));
-        Assert.Equal(First, game.Manager.ActiveFod?.Number);
+        var first = game.Manager.ActiveFod!;
+        Assert.Equal((First, first.MaxLod), (first.Number, first.FireLod));
+        Assert.True(first.FireTime > now && game.Manager.BurningFires.Contains(first));
         Assert.Empty(game.Manager.RestingFires);
 
         static List<object?> Entries(params List<object?>[] entries) => [.. entries];
