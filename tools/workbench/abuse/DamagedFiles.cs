@@ -132,6 +132,8 @@ public sealed class DamagedFiles
             return outcome with { Ending = hadSave ? DamageOutcome.NewProfile : DamageOutcome.NoSaveLeft, Detail = named };
         }
 
+        if (kind == DamagedFile.Tile && !game.Logged(TileLoading + file))
+            return outcome with { Ending = DamageOutcome.Fault, Detail = "the damaged tile was never shown, so it proves nothing" };
         if (kind == DamagedFile.Tile && named is not null)
         {
             return storage.Section("files").Read(file) is null
