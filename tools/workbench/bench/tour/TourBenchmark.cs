@@ -44,10 +44,13 @@ public sealed class TourBenchmark : IBenchmark
         var (milliseconds, bytes, drivenFrames) = (new List<double>(), 0L, 0);
         new Tour(game).Play(driving =>
         {
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
-            milliseconds.Add(Measure.Milliseconds(() => game.RunFrames()));
+            // Only the frame is counted: the bench's own list and timing come before and after it.
+            long started = Stopwatch.GetTimestamp(), allocated = GC.GetAllocatedBytesForCurrentThread();
+            game.RunFrames();
+            long frameBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             if (driving)
-                (bytes, drivenFrames) = (bytes + GC.GetAllocatedBytesForCurrentThread() - allocated, drivenFrames + 1);
+                (bytes, drivenFrames) = (bytes + frameBytes, drivenFrames + 1);
         });
         return (milliseconds, (double)bytes / drivenFrames);
     }
