@@ -27,8 +27,7 @@ public sealed class RZTextManager : Behaviour
         {
             yield return Wait.EndOfFrame;
             _busy = false;
-            mat.Texture ??= new Texture(Width, Height);
-            mat.Texture.Paste(TextPicture.Paint(text ?? "", size, Width, Height, Ink, backColor), 0, 0, Width, Height);
+            TextPicture.PaintOver(mat.Texture ??= new Texture(Width, Height), text ?? "", size, Ink, backColor);
             r.Material = mat;
         }
     }

@@ -10,8 +10,13 @@ public static class TextPicture
 
     /// <summary>The text is centred, and shrunk when it would not fit.</summary>
     public static Texture Paint(string text, float fontSize, int width, int height, Color ink, Color background,
+        FontWeight weight = FontWeight.Bold) => PaintOver(new Texture(width, height), text, fontSize, ink, background, weight);
+
+    /// <summary>Paints over the whole of a texture, which keeps its size: a sign that is lettered again needs no new one.</summary>
+    public static Texture PaintOver(Texture texture, string text, float fontSize, Color ink, Color background,
         FontWeight weight = FontWeight.Bold)
     {
+        var (width, height) = (texture.Width, texture.Height);
         var layout = new TextLayout();
         var box = new Box(Vector2.Zero, new(width, height)).Grown(-MarginShare * Math.Min(width, height));
         layout.Set(text, box, fontSize, weight, TextAlign.Center, wrap: true, spacing: 0);
@@ -32,8 +37,8 @@ public static class TextPicture
             canvas.DrawPath(outline, paint);
         }
 
-        var texture = new Texture(width, height);
         bitmap.GetPixelSpan().CopyTo(texture.Bytes);
+        texture.MarkChanged();
         return texture;
     }
 
