@@ -76,6 +76,19 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void A_template_makes_its_shared_parts_once_and_away_from_the_asking_thread()
+    {
+        var threads = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var template = new Template("t", _ => { }, () => threads.Enqueue(Environment.CurrentManagedThreadId));
+
+        template.PrepareSoon();
+        template.PrepareSoon();
+        Assert.True(SpinWait.SpinUntil(() => !threads.IsEmpty, TimeSpan.FromMinutes(1)));
+        template.PrepareSoon();
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(threads));
+    }
+
+    [Fact]
     public void A_destroyed_object_lasts_until_the_end_of_the_frame_and_then_reads_as_absent()
     {
         using var game = new Playthrough { FrameTime = 0.001f };

@@ -37,7 +37,8 @@ public static class Townsfolk
         new(Hair.Bob, Auburn, Garment.Shirt, Palette.Navy) { IsSlight = true, Size = 0.95f, Backpack = Palette.Ochre },
     ];
 
-    public static Template[] Walkers { get; } = [.. Looks.Select(look => new Template("Walker", root => Build(root, look)))];
+    public static Template[] Walkers { get; } =
+        [.. Looks.Select(look => new Template("Walker", root => Build(root, look), () => _ = FigureModel.Of(look)))];
 
     private static void Build(SceneObject walker, Look look)
     {

@@ -35,6 +35,18 @@ public class StreamingTests
     }
 
     [Fact]
+    public void A_new_cell_has_the_parts_of_its_mapped_neighbours_made_in_the_background()
+    {
+        using var town = new ToyTown(ToyTown.Map(
+            ("1_1", "\"id\":15"), ("1_2", "\"id\":3,\"assets\":[[5,1,40,0,90]]"), ("2_1", "\"id\":12"), ("1_3", "\"id\":1")));
+        town.World.GetCell(1, 1);
+
+        string[] expected = ["Asset 1", "Cell 12", "Cell 3"];
+        Assert.True(SpinWait.SpinUntil(() => town.Prepared.Count >= expected.Length, TimeSpan.FromMinutes(1)));
+        Assert.Equal(expected, town.Prepared.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void A_lane_that_faces_no_road_ends_at_the_border()
     {
         using var town = new ToyTown(ToyTown.Map(("0_0", "\"id\":4"), ("1_0", $"\"id\":{ToyTown.NorthSouth}")));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Turnout.Game.World;
 using Turnout.Platform.Physics;
 using Turnout.Platform.Storage;
@@ -21,7 +22,11 @@ internal sealed class ToyTown : IDisposable
         {
             var world = scene.Add("World").Add(new RZManager
             {
-                CellTemplates = [.. Enumerable.Range(1, Crossing).Select(sides => Cell<RZCell>(sides, (RZDirection)sides))],
+                CellTemplates =
+                [
+                    .. Enumerable.Range(1, Crossing)
+                        .Select(sides => Cell<RZCell>(sides, (RZDirection)sides, () => Prepared.Enqueue($"Cell {sides}"))),
+                ],
                 Assets = [Asset(NearAsset, RZDrawDistance.Near), Asset(AlwaysAsset, RZDrawDistance.Always)],
                 DirectionTemplates = [new("Left", _ => { }), new("Right", _ => { }), new("Straight", _ => { })],
             });
@@ -35,6 +40,9 @@ internal sealed class ToyTown : IDisposable
     public RZManager World { get; }
     public bool IsLoaded { get; }
 
+    /// <summary>The templates whose shared parts have been made, in the order in which that was done.</summary>
+    public ConcurrentQueue<string> Prepared { get; } = new();
+
     /// <summary>A map of cells given as their key and the members of their object.</summary>
     public static string Map(params IEnumerable<(string Key, string Members)> cells) =>
         $"{{\"Cells\":{{{string.Join(",", cells.Select(cell => $"\"{cell.Key}\":{{{cell.Members}}}"))}}}}}";
@@ -42,7 +50,7 @@ internal sealed class ToyTown : IDisposable
     public static IEnumerable<(string Key, string Members)> Crossings(int size) =>
         from x in Enumerable.Range(0, size) from y in Enumerable.Range(0, size) select ($"{x}_{y}", $"\"id\":{Crossing}");
 
-    public static Template Cell<T>(int id, RZDirection sides) where T : RZCell, new() => new($"Cell {id}", root =>
+    public static Template Cell<T>(int id, RZDirection sides, Action? makeShared = null) where T : RZCell, new() => new($"Cell {id}", root =>
     {
         var fuel = root.Add(new RZDestination { Type = RZDestinationType.RZDestination4, AccessFrom = RZDirection.Any });
         var cell = root.Add(new T { TemplateId = id, Exits = sides, Destinations = [fuel] });
@@ -59,7 +67,7 @@ internal sealed class ToyTown : IDisposable
             cell.EntryLanes(side)[0]!.Destinations = [line];
             line.Destinations = [.. roads.Where(other => other != side).Select(other => cell.ExitLanes(other)[0])];
         }
-    });
+    }, makeShared);
 
     /// <summary>A lane point on the right-hand half of a road, with its trigger just beyond it.</summary>
     public static TrafficWaypoint Point(SceneObject parent, Vector3 onCentreLine, Vector3 heading)
@@ -85,6 +93,6 @@ internal sealed class ToyTown : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static Template Asset(int id, RZDrawDistance distance) =>
-        new($"Asset {id}", root => root.Add(new RZAsset { TemplateId = id, DrawDistance = distance }));
+    private Template Asset(int id, RZDrawDistance distance) => new($"Asset {id}",
+        root => root.Add(new RZAsset { TemplateId = id, DrawDistance = distance }), () => Prepared.Enqueue($"Asset {id}"));
 }

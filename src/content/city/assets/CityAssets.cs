@@ -50,17 +50,19 @@ public static class CityAssets
     }
 
     /// <param name="build">Adds the asset's component and all else; its id and draw distance are filled in afterwards.</param>
-    private static Template Asset(AssetId id, Action<SceneObject> build, RZDrawDistance distance = RZDrawDistance.Always) =>
+    /// <param name="prepare">Makes the meshes that every instance shares, ahead of the first.</param>
+    private static Template Asset(
+        AssetId id, Action<SceneObject> build, RZDrawDistance distance = RZDrawDistance.Always, Action? prepare = null) =>
         new($"Asset {id}", root =>
         {
             build(root);
             var asset = root.Require<RZAsset>();
             (asset.TemplateId, asset.DrawDistance) = ((int)id, distance);
-        });
+        }, prepare);
 
     private static Template Building(AssetId id, Func<Plot> plot) => Asset(id, root =>
     {
         root.Add(new RZAsset { Type = RZAssetType.Building });
         root.Add(new BuiltOnWake(owner => CellScenery.AddPlot(owner, plot())));
-    });
+    }, prepare: () => _ = plot());
 }

@@ -15,7 +15,7 @@ public sealed record CellDesign(District District, int LayoutIndex, int Quarters
     public int TemplateId => ((int)District + 1) * 1000 + LayoutIndex * 10 + Quarters;
 
     public Template Template =>
-        Lazily.Make(this, () => new Template($"{District} {Layout} {Yaw}", root => CellKit.Build(this, root)));
+        Lazily.Make(this, () => new Template($"{District} {Layout} {Yaw}", root => CellKit.Build(this, root), () => CellScenery.Prepare(this)));
 
     /// <summary>The plots that the template builds on, each with its variant in the district's catalogue.</summary>
     public IEnumerable<(Spot Spot, int Variant)> Fronts => Deal(Layout.Plots.Except(Layout.OpenLots), Plots.FrontCount(District));

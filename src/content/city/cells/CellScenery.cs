@@ -11,7 +11,7 @@ public static class CellScenery
     public static void Build(CellDesign design, SceneObject scenery)
     {
         var layout = design.Layout;
-        var street = Lazily.Make((layout, design.District), () => new Streetscape(layout, design.District));
+        var street = StreetOf(design);
 
         var ground = scenery.AddChild("Ground");
         ground.Layer = Layers.Ground;
@@ -37,12 +37,25 @@ public static class CellScenery
             AddLamplight(scenery, lamp);
     }
 
+    /// <summary>Makes the meshes that the cell's scenery shares with every other cell of its kind.</summary>
+    public static void Prepare(CellDesign design)
+    {
+        _ = StreetOf(design);
+        foreach (var (_, variant) in design.Fronts)
+            _ = Plots.Front(design.District, variant);
+        foreach (var (_, variant) in design.Backs)
+            _ = Plots.Back(design.District, variant);
+    }
+
     public static void AddPlot(SceneObject owner, Plot plot)
     {
         owner.Add(new MeshRenderer { Mesh = plot.Mesh });
         foreach (var solid in plot.Solids)
             owner.AddSolid(solid);
     }
+
+    private static Streetscape StreetOf(CellDesign design) =>
+        Lazily.Make((design.Layout, design.District), () => new Streetscape(design.Layout, design.District));
 
     public static Light AddLamplight(SceneObject parent, Vector3 bulb)
     {

@@ -54,6 +54,7 @@ public sealed partial class RZManager
         if (RouteTarget is { } target)
             UpdateNextPathCell(target.pathidx + 1, cell);
 
+        PrepareNeighbours(cell);
         return cell;
     }
 
@@ -92,6 +93,24 @@ public sealed partial class RZManager
             sum += BinaryPrimitives.ReadUInt32LittleEndian(digest[word..]);
 
         return sum ^ (uint)RandomSeed;
+    }
+
+    /// <summary>
+    /// Has the meshes of the mapped cells beyond this one's roads, and of what stands in them, made in the background, so that
+    /// they are ready by the time the player comes near enough to fetch them.
+    /// </summary>
+    private void PrepareNeighbours(RZCell cell)
+    {
+        foreach (var side in Sides.All)
+        {
+            var (x, y) = side.Beyond(cell.X, cell.Y);
+            if (!cell.IsExit(side) || !_cells.TryGetValue(CellGrid.Key(x, y), out var record) || record.cell is not null)
+                continue;
+
+            _templates.GetValueOrDefault(record.templateid)?.PrepareSoon();
+            foreach (var asset in record.assets)
+                _asset2Template.GetValueOrDefault(asset.templateid)?.PrepareSoon();
+        }
     }
 
     private RZCell CreateCell(int templateId) =>

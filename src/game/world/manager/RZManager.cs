@@ -56,6 +56,10 @@ public sealed partial class RZManager : Behaviour
         Sole<RZManager>.Instance = this;
         CatalogueCells();
         CatalogueAssets();
+
+        // Somebody may walk by at any moment, and in any look.
+        foreach (var walker in NPCTemplates)
+            walker.PrepareSoon();
     }
 
     protected override void OnFirstFrame()
