@@ -101,11 +101,11 @@ internal static class Flames
         point.AddChild("Halo", new(0, size * 0.55f, -0.4f), Upwards).Add(new ParticleEmitter
         {
             Look = ParticleLook.Glow,
-            Capacity = 12,
+            Capacity = 8,
             StartsFull = true,
 
             // Where many points burn side by side, their glows would add up to a haze over the whole front.
-            Rate = 5 / MathF.Sqrt(pointsOnSite + 1),
+            Rate = 4 / MathF.Sqrt(pointsOnSite + 1),
             Box = new(size * 0.3f),
             StartSpeed = 1.3f,
             StartSize = size * 1.9f,
