@@ -54,6 +54,9 @@ public sealed class App : IDisposable
     public GraphicsSystem Graphics { get; }
     public PhysicsWorld Physics { get; } = new();
 
+    /// <summary>How many routines run, those stopped since their last turn among them.</summary>
+    public int RunningRoutines => Routines.Count;
+
     /// <summary>The frames a second that the host aims for; 0 follows the display.</summary>
     public int TargetFrameRate { get; set; }
 

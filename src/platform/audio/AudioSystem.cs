@@ -20,6 +20,9 @@ public sealed class AudioSystem(Mixer? mixer)
     /// <summary>Holds every source where it is, but for those that ignore the pause.</summary>
     public bool Paused { get; set; }
 
+    /// <summary>How many clips are under way, heard or not.</summary>
+    public int PlayingCount => _playing.Count;
+
     internal List<SoundListener> Listeners { get; } = [];
 
     /// <summary>Plays a clip once, from no place. It outlives the scene and ignores the pause, as a click must.</summary>

@@ -43,6 +43,10 @@ public sealed class GraphicsSystem(App app, IDisplay display)
     /// <summary>What the last frame took, over all cameras and with the shadows.</summary>
     public DrawCounts LastFrame { get; private set; }
 
+    /// <summary>How many of each kind it keeps track of.</summary>
+    public (int Renderers, int Lights, int Cameras, int Emitters) Tracked =>
+        (Renderers.Members.Length, Lights.Members.Length, Cameras.Count, Emitters.Count);
+
     internal Roster<Renderer> Renderers { get; } = new();
     internal Roster<Light> Lights { get; } = new();
     internal List<ParticleEmitter> Emitters { get; } = [];

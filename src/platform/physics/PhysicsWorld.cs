@@ -33,6 +33,9 @@ public sealed partial class PhysicsWorld : IDisposable, IBroadPhaseFilter
 
     internal World Solver { get; }
 
+    /// <summary>How many bodies the solver moves, and how many shapes, solid and triggering, it holds.</summary>
+    public (int Bodies, int Shapes) Held => (Solver.RigidBodies.Count, Solver.DynamicTree.Proxies.Count + _triggers.Proxies.Count);
+
     /// <summary>Decides whether colliders on two layers block and trigger each other. At first all do.</summary>
     public void SetLayersMeet(int first, int second, bool meet)
     {

@@ -56,6 +56,7 @@ public abstract class Component
         if (Owner is not null)
             throw new InvalidOperationException($"{this} cannot be added to {owner} as well.");
         Owner = owner;
+        owner.App.Scenes.LiveComponents++;
     }
 
     /// <summary>Wakes, enables or disables the component to match its object. Any of its calls may change that again.</summary>
@@ -86,6 +87,7 @@ public abstract class Component
         if (IsAwake)
             Guarded(static component => component.OnDestroyed());
         IsDestroyed = true;
+        App.Scenes.LiveComponents--;
         LeftScene();
     }
 

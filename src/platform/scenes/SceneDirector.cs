@@ -29,6 +29,12 @@ public sealed class SceneDirector
 
     public bool IsLoading => _loads.Count > 0;
 
+    /// <summary>How many scene objects and components have been made and not destroyed, templates' prototypes among them.</summary>
+    public (int Objects, int Components) Alive => (LiveObjects, LiveComponents);
+
+    internal int LiveObjects { get; set; }
+    internal int LiveComponents { get; set; }
+
     /// <summary>The open scenes, starting with the one that holds the surviving objects.</summary>
     public IReadOnlyList<Scene> Open => _open;
 

@@ -20,6 +20,7 @@ public sealed partial class SceneObject
         Name = name;
         App = app;
         Transform = new Transform(this);
+        app.Scenes.LiveObjects++;
     }
 
     public App App { get; }
@@ -201,6 +202,7 @@ public sealed partial class SceneObject
             _children[0].DestroyTree();
 
         IsDestroyed = true;
+        App.Scenes.LiveObjects--;
         _components.Clear();
         Siblings.Remove(this);
     }

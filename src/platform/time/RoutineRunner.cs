@@ -5,6 +5,8 @@ internal sealed class RoutineRunner(Clock clock, Log log)
 {
     private readonly List<Routine> _routines = [];
 
+    public int Count => _routines.Count;
+
     public Routine Start(IEnumerator<Wait> steps, Behaviour owner)
     {
         var routine = new Routine(steps, owner);

@@ -5,6 +5,9 @@ public sealed class Timers(Clock clock, Log log)
 {
     private readonly List<DelayedCall> _calls = [];
 
+    /// <summary>How many calls wait, those cancelled since the last frame among them.</summary>
+    public int Waiting => _calls.Count;
+
     public DelayedCall After(float seconds, Action action, Component? owner = null)
     {
         var call = new DelayedCall(action, clock.ExactTime + seconds, owner);

@@ -15,7 +15,10 @@ public static class AbuseCommand
             seeds, minutes,
         };
         rough.SetAction(line => Rough(line.GetValue(seeds), line.GetValue(minutes)));
-        var abuse = new Command("abuse", "Plays the game roughly and reports what held.") { rough, DamagedFilesCommand.Create() };
+        var abuse = new Command("abuse", "Plays the game roughly and reports what held.")
+        {
+            rough, DamagedFilesCommand.Create(), SoakCommand.Create(),
+        };
         foreach (var command in SaveKillsCommand.Create())
             abuse.Subcommands.Add(command);
         return abuse;
