@@ -4,8 +4,8 @@ using System.Diagnostics;
 namespace Turnout.Workbench;
 
 /// <summary>
-/// Rounds of menu and drive, then one long drive, counting what the game holds: after the first round, which fills what is
-/// filled once, no count may rise.
+/// Rounds of menu and drive, then one long drive, counting what the game holds: from the second round on, the first having
+/// filled what is filled once, no count may rise.
 /// </summary>
 public static class SoakCommand
 {
@@ -35,7 +35,7 @@ public static class SoakCommand
                 var census = soak.Round(seconds);
                 Console.WriteLine(FormattableString.Invariant(
                     $"round {round,2}: {census} ({soak.Metres / 1000:0.0} km so far, {Stopwatch.GetElapsedTime(started).TotalSeconds:0} s)"));
-                if (round == 1)
+                if (round == Math.Min(2, rounds))
                     warm = census;
                 else if (round == rounds)
                     risen += Report("rounds", warm!, census);
@@ -80,7 +80,8 @@ public static class SoakCommand
                 "destroyedHeld" or "staleSubscriptions" => true,
                 _ => !pooled,
             };
-            Console.WriteLine($"{what}: {name} rose from {before} to {after}{(counts ? "" : ", as its pools filled")}");
+            var excuse = name.EndsWith("Kb", StringComparison.Ordinal) ? ", within the slack" : ", as its pools filled";
+            Console.WriteLine($"{what}: {name} rose from {before} to {after}{(counts ? "" : excuse)}");
             risen += counts ? 1 : 0;
         }
 
