@@ -21,19 +21,24 @@ public sealed class WorldBenchmark : IBenchmark
         yield return new("stream_in_cold_mean", cold.Average(), "ms");
         yield return new("stream_in_cold_worst", cold.Max(), "ms");
 
+        // A rehearsal first, as on a drive, where the same few methods stream cells for minutes and are long compiled in full.
         int objects = CountObjects(game.App);
-        var warm = TownPlan.Cells.Select(cell => Enumerable.Range(0, Rounds).Select(_ => Stream(world, cell)).ToList()).ToList();
+        StreamAll(world);
+        var warm = StreamAll(world);
         yield return new("stream_in_mean", warm.Average(rounds => rounds.Min(round => round.In)), "ms");
         yield return new("stream_in_worst", warm.Max(rounds => rounds.Min(round => round.In)), "ms", Budget: 2);
         yield return new("stream_out_worst", warm.Max(rounds => rounds.Min(round => round.Out)), "ms", Budget: 2);
         yield return new("stream_objects_made", CountObjects(game.App) - objects, "objects", Budget: 0);
-        yield return new("stream_in_bytes_worst", warm.Max(rounds => rounds.Min(round => round.BytesIn)), "bytes");
-        yield return new("stream_out_bytes_worst", warm.Max(rounds => rounds.Min(round => round.BytesOut)), "bytes");
+        yield return new("stream_in_bytes_worst", warm.Max(rounds => rounds.Max(round => round.BytesIn)), "bytes");
+        yield return new("stream_out_bytes_worst", warm.Max(rounds => rounds.Max(round => round.BytesOut)), "bytes");
 
         var routes = RoutesFromTheCorners(world).ToList();
         yield return new("route_longest", routes.Max(route => route.Steps), "cells");
         yield return new("route_worst", routes.Max(route => route.Milliseconds), "ms", Budget: 5);
     }
+
+    private static List<List<(double In, double Out, long BytesIn, long BytesOut)>> StreamAll(RZManager world) =>
+        [.. TownPlan.Cells.Select(cell => Enumerable.Range(0, Rounds).Select(_ => Stream(world, cell)).ToList())];
 
     private static int CountObjects(App app) =>
         app.Scenes.Open.SelectMany(scene => scene.Roots).Sum(root => 1 + root.Descendants().Count());
