@@ -105,7 +105,8 @@ public sealed partial class SoundController : Behaviour, IFollowsCarController
         }
 
         windSource?.Volume = Maths.Clamp01(MathF.Abs(cardynamics.velo) * windVolume * 0.006f) * Fx;
-        Keep(sirensSource, alarm is { IsActive: true });
+        if (alarm is not null)
+            Keep(sirensSource, alarm.IsActive);
         SoundWheels();
     }
 
