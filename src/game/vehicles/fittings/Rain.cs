@@ -147,6 +147,9 @@ public sealed partial class Rain : Behaviour
 
     private void AddDroplets2(int set, float alpha)
     {
+        if (!Windscreen.Active)
+            return;
+
         if (set < DropLayers.Length)
             Mat.SetFloat(DropLayers[set], alpha);
         ShowWipedArea();
