@@ -44,6 +44,13 @@ public static class TireParameters
     public static readonly float[] aOffRoadRear = aOffRoadFront, bOffRoadRear = bOffRoadFront;
     public static readonly float[] aTruckRear = aTruckFront, bTruckRear = bTruckFront;
 
+    // Only the competition tyres have an aligning torque of their own.
+    public static readonly float[] cSuperSportFront = [], cSuperSportRear = [];
+    public static readonly float[] cSportFront = [], cSportRear = [];
+    public static readonly float[] cTouringFront = [], cTouringRear = [];
+    public static readonly float[] cOffRoadFront = [], cOffRoadRear = [];
+    public static readonly float[] cTruckFront = [], cTruckRear = [];
+
     /// <summary>A new copy of what a wheel has before it is given a kind of tyre.</summary>
     public static (float[] a, float[] b, float[] c) Unfitted() =>
         (A((1, -40), (10, -0.06f)), B((1, -80)), [.. cCompetitionFront]);
@@ -52,16 +59,16 @@ public static class TireParameters
     {
         CarDynamics.Tires.competition_front => (aCompetitionFront, bCompetitionFront, cCompetitionFront),
         CarDynamics.Tires.competition_rear => (aCompetitionRear, bCompetitionRear, cCompetitionRear),
-        CarDynamics.Tires.supersport_front => (aSuperSportFront, bSuperSportFront, []),
-        CarDynamics.Tires.supersport_rear => (aSuperSportRear, bSuperSportRear, []),
-        CarDynamics.Tires.sport_front => (aSportFront, bSportFront, []),
-        CarDynamics.Tires.sport_rear => (aSportRear, bSportRear, []),
-        CarDynamics.Tires.touring_front => (aTouringFront, bTouringFront, []),
-        CarDynamics.Tires.touring_rear => (aTouringRear, bTouringRear, []),
-        CarDynamics.Tires.offroad_front => (aOffRoadFront, bOffRoadFront, []),
-        CarDynamics.Tires.offroad_rear => (aOffRoadRear, bOffRoadRear, []),
-        CarDynamics.Tires.truck_front => (aTruckFront, bTruckFront, []),
-        CarDynamics.Tires.truck_rear => (aTruckRear, bTruckRear, []),
+        CarDynamics.Tires.supersport_front => (aSuperSportFront, bSuperSportFront, cSuperSportFront),
+        CarDynamics.Tires.supersport_rear => (aSuperSportRear, bSuperSportRear, cSuperSportRear),
+        CarDynamics.Tires.sport_front => (aSportFront, bSportFront, cSportFront),
+        CarDynamics.Tires.sport_rear => (aSportRear, bSportRear, cSportRear),
+        CarDynamics.Tires.touring_front => (aTouringFront, bTouringFront, cTouringFront),
+        CarDynamics.Tires.touring_rear => (aTouringRear, bTouringRear, cTouringRear),
+        CarDynamics.Tires.offroad_front => (aOffRoadFront, bOffRoadFront, cOffRoadFront),
+        CarDynamics.Tires.offroad_rear => (aOffRoadRear, bOffRoadRear, cOffRoadRear),
+        CarDynamics.Tires.truck_front => (aTruckFront, bTruckFront, cTruckFront),
+        CarDynamics.Tires.truck_rear => (aTruckRear, bTruckRear, cTruckRear),
         _ => null,
     };
 
