@@ -78,5 +78,11 @@ public sealed class GameMenuHelper : Component
     /// <summary>Names the player's cell in a developer's build.</summary>
     public required Label Debug { get; init; }
 
-    protected override void OnWake() => Sole<GameMenuHelper>.Instance = this;
+    /// <summary>Leaves the buttons that the manager answers without any other handler.</summary>
+    protected override void OnWake()
+    {
+        foreach (var button in (ReadOnlySpan<Button>)[ExitButton, QuitNo, QuitYes, DriverCamera, DevCompleteMission])
+            button.Clicked.Clear();
+        Sole<GameMenuHelper>.Instance = this;
+    }
 }

@@ -92,16 +92,22 @@ public sealed partial class RZGameManager
         if (_gmh is null)
             UpdateCurrentResource();
         else if (update.funds)
-            Exchange(_gmh.TWWater, _gmh.TWFunds);
+            Resize(_gmh.TWWater, ShrunkScale, ShowFundsResource);
         else
-            Exchange(_gmh.TWFunds, _gmh.TWWater);
+            Resize(_gmh.TWFunds, ShrunkScale, ShowWaterResource);
     }
 
-    private void Exchange(ScaleTween leaving, ScaleTween coming) => Resize(leaving, ShrunkScale, () =>
+    /// <summary>The water has shrunk away, and the funds grow in its place.</summary>
+    private void ShowFundsResource() => Exchange(_gmh!.TWWater, _gmh.TWFunds);
+
+    /// <summary>The funds have shrunk away, and the water grows in their place.</summary>
+    private void ShowWaterResource() => Exchange(_gmh!.TWFunds, _gmh.TWWater);
+
+    private void Exchange(ScaleTween leaving, ScaleTween coming)
     {
         (leaving.Owner.Active, coming.Owner.Active) = (false, true);
         Resize(coming, 1, UpdateCurrentResource);
-    });
+    }
 
     private void UpdateCurrentResource()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Turnout.Game.Core;
 using Turnout.Game.World;
 using Turnout.Platform.UI;
@@ -106,7 +107,8 @@ public sealed partial class RZGameManager
         hud.DepotBtn.Clicked.Add(OnDepotBtn);
     }
 
-    private void ShowCameraNumber(int camera) => _gmh?.CameraName.Text = $"{camera + 1}";
+    private void ShowCameraNumber(int camera) =>
+        _gmh?.CameraName.Text = string.Format(CultureInfo.InvariantCulture, "{0}", camera + 1);
 
     private void CruiseCallaback(object? on) => _gmh?.CruiseControl.Tint = on is true ? Color.Blue : Color.White;
 
