@@ -1,5 +1,4 @@
 using Turnout.Platform.Graphics;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Desktop;
 

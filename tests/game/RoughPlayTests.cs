@@ -1,5 +1,3 @@
-using Turnout.Workbench;
-
 namespace Turnout.Tests;
 
 public sealed class RoughPlayTests

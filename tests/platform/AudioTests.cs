@@ -1,5 +1,4 @@
 using Turnout.Platform.Audio;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Platform;
 

@@ -4,7 +4,6 @@ using Silk.NET.OpenGL;
 using Turnout.Content;
 using Turnout.Content.Sounds;
 using Turnout.Game.Core;
-using Turnout.Platform.Graphics;
 using Turnout.Platform.Storage;
 
 namespace Turnout.Desktop;

@@ -5,7 +5,6 @@ using Turnout.Game.World;
 using Turnout.Platform.Graphics;
 using Turnout.Platform.Physics;
 using Turnout.Platform.Storage;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Content.City;
 

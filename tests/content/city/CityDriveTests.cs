@@ -1,10 +1,8 @@
 using Turnout.Content.City;
 using Turnout.Content.Trucks;
-using Turnout.Game.Vehicles;
 using Turnout.Game.World;
 using Turnout.Platform.Physics;
 using Turnout.Tests.Content.Trucks;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Content.City;
 

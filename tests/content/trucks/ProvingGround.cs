@@ -1,7 +1,6 @@
 using Turnout.Game.Core;
 using Turnout.Game.Vehicles;
 using Turnout.Platform.Input;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Content.Trucks;
 

@@ -1,6 +1,5 @@
 using Turnout.Content.Trucks;
 using Turnout.Game.Vehicles;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Content.Trucks;
 

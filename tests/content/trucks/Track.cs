@@ -1,6 +1,5 @@
 using Turnout.Game.Vehicles;
 using Turnout.Platform.Physics;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Content.Trucks;
 

@@ -4,7 +4,6 @@ using Turnout.Game.Core;
 using Turnout.Game.Gameplay;
 using Turnout.Platform.Input;
 using Turnout.Platform.Physics;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Gameplay;
 

@@ -3,7 +3,6 @@ using Turnout.Game.Core;
 using Turnout.Game.Gameplay;
 using Turnout.Game.World;
 using Turnout.Platform.Input;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Gameplay;
 

@@ -5,7 +5,6 @@ using Turnout.Platform.Audio;
 using Turnout.Platform.Physics;
 using Turnout.Tests.Content.Trucks;
 using Turnout.Tests.World;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Vehicles;
 

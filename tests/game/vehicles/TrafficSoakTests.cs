@@ -1,11 +1,9 @@
 using Turnout.Content.City;
 using Turnout.Game.Core;
-using Turnout.Game.Gameplay;
 using Turnout.Game.Vehicles;
 using Turnout.Game.World;
 using Turnout.Platform.Graphics;
 using Turnout.Tests.World;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Vehicles;
 

@@ -7,7 +7,6 @@ using Turnout.Game.World;
 using Turnout.Platform.Graphics;
 using Turnout.Platform.Physics;
 using Turnout.Tests.World;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Vehicles;
 

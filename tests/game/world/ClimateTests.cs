@@ -1,7 +1,6 @@
 using Turnout.Content.Sky;
 using Turnout.Game.World;
 using Turnout.Platform.Graphics;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.World;
 

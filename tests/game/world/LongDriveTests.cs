@@ -1,6 +1,5 @@
 using Turnout.Content.City;
 using Turnout.Game.World;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.World;
 

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using Turnout.Game.World;
 using Turnout.Platform.Physics;
 using Turnout.Platform.Storage;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.World;
 

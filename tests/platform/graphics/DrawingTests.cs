@@ -1,6 +1,5 @@
 using Turnout.Platform.Graphics;
 using Turnout.Platform.UI;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Graphics;
 

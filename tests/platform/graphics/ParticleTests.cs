@@ -1,6 +1,5 @@
 using Turnout.Platform.Graphics;
 using Turnout.Platform.Physics;
-using Turnout.Workbench;
 
 namespace Turnout.Tests.Graphics;
 

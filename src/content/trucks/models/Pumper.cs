@@ -1,4 +1,3 @@
-using Turnout.Platform.Graphics;
 using static Turnout.Content.Trucks.Finishes;
 
 namespace Turnout.Content.Trucks;

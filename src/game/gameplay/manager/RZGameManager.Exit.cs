@@ -1,6 +1,5 @@
 using Turnout.Game.Core;
 using Turnout.Game.Menus;
-using Turnout.Game.Publisher;
 using Turnout.Game.Vehicles;
 using Turnout.Game.World;
 using Turnout.Platform.Input;
