@@ -12,6 +12,9 @@ public sealed class CapsuleCollider : ConvexCollider
     {
         float radius = Radius * MathF.Max(scale.X, scale.Z);
         float halfShaft = MathF.Max(Height * scale.Y / 2 - radius, 0);
-        return SphereCollider.Rim(direction, radius) + Vector3.UnitY * MathF.CopySign(halfShaft, direction.Y);
+        return Rim(direction, radius) + Vector3.UnitY * MathF.CopySign(halfShaft, direction.Y);
     }
+
+    private static Vector3 Rim(Vector3 direction, float radius) =>
+        direction.Length() is > 0 and var length ? direction * (radius / length) : Vector3.Zero;
 }

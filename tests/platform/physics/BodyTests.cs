@@ -6,7 +6,6 @@ public sealed class BodyTests : PhysicsYard
 {
     [Theory]
     [InlineData("box", 0.5f)]
-    [InlineData("sphere", 0.4f)]
     [InlineData("capsule", 0.9f)]
     [InlineData("hull", 0.3f)]
     public void Every_shape_comes_to_rest_on_a_floor_of_triangles(string shape, float height)
@@ -18,7 +17,6 @@ public sealed class BodyTests : PhysicsYard
         thing.Add<Collider>(shape switch
         {
             "box" => new BoxCollider(),
-            "sphere" => new SphereCollider { Radius = 0.4f },
             "capsule" => new CapsuleCollider { Radius = 0.3f, Height = 1.8f },
             _ => new HullCollider { Points = [new(-1, -0.3f, -1), new(1, -0.3f, -1), new(0, -0.3f, 1), new(0, 1, 0)] },
         });

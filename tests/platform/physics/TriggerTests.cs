@@ -11,7 +11,7 @@ public sealed class TriggerTests : PhysicsYard
         Box("wall", new(6, 2, 0), Vector3.One);
         var crate = Crate(default, new(10, 0, 0)).Owner.Add<Witness>();
         var feeler = crate.Owner.AddChild("feeler", new(2, 0, 0));
-        feeler.Add(new SphereCollider { IsTrigger = true });
+        feeler.Add(new BoxCollider { IsTrigger = true });
         var onFeeler = feeler.Add<Witness>();
 
         Run(1.2f);
