@@ -52,13 +52,6 @@ public sealed class Material
             _floats[slot] = value;
     }
 
-    public Color GetColor(string name) => name switch
-    {
-        "_Color" => Color,
-        "_ReflectColor" => ReflectColor,
-        _ => default,
-    };
-
     public void SetColor(string name, Color value)
     {
         if (name == "_Color")

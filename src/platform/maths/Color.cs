@@ -11,9 +11,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Blue => new(0, 0, 1);
     public static Color Yellow => new(1, 0.92f, 0.016f);
 
-    /// <summary>Four bytes with red lowest, as they lie in a vertex or a pixel.</summary>
-    public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
-
     public Vector3 Rgb => new(R, G, B);
     public Vector4 Rgba => new(R, G, B, A);
 
@@ -33,6 +30,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>Darker below 1 and lighter above, with the same alpha.</summary>
     public Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
-
-    private static uint ToByte(float part) => (uint)(Maths.Clamp01(part) * 255 + 0.5f);
 }

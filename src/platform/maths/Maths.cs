@@ -42,8 +42,6 @@ public static class Maths
     /// <summary>Halves round to even.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
-
     /// <summary>Wraps a value, also a negative one, into 0..length.</summary>
     public static float Wrap(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0, length);
 

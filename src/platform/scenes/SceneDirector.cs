@@ -72,9 +72,6 @@ public sealed class SceneDirector
     /// <summary>The first active object of that name.</summary>
     public SceneObject? Find(string name) => FirstActive(name, static (thing, name) => thing.Name == name);
 
-    /// <summary>The first active object with that tag.</summary>
-    public SceneObject? FindTagged(string tag) => FirstActive(tag, static (thing, tag) => thing.Tag == tag);
-
     /// <summary>The first such component on an active object.</summary>
     public T? Find<T>() where T : class => FirstActive(0, static (thing, _) => thing.Get<T>() is not null)?.Get<T>();
 

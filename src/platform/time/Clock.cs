@@ -39,7 +39,6 @@ public sealed class Clock(TimeProvider wallClock)
     public float StepFraction => Maths.Clamp01((float)(ExactTime - _steppedTime) / PhysicsStep);
 
     public DateTimeOffset UtcNow => wallClock.GetUtcNow();
-    public DateTimeOffset LocalNow => wallClock.GetLocalNow();
 
     internal double ExactTime { get; private set; }
     internal double ExactRealTime => _realTime;

@@ -91,9 +91,9 @@ public sealed class DrawingTests : IDisposable
         _game.RunFrames();
 
         Assert.Equal([(2, 0.25f, Color.Red), (1, 1, new(0.5f, 0.5f, 0.5f))], _display.Last!.Opaque.Batches.ToArray()
-            .Select(batch => (batch.Placements.Count, batch.Material.GetFloat("_Intensity"), batch.Material.GetColor("_ReflectColor")))
+            .Select(batch => (batch.Placements.Count, batch.Material.GetFloat("_Intensity"), batch.Material.ReflectColor))
             .OrderByDescending(batch => batch.Count));
-        Assert.Equal((0, default), (lamp.GetFloat("_Shine"), lamp.GetColor("_Shine")));
+        Assert.Equal(0, lamp.GetFloat("_Shine"));
     }
 
     [Fact]

@@ -69,9 +69,6 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Draws each particle as a streak as long as its path in this many seconds.</summary>
     public float Stretch { get; set; }
 
-    /// <summary>Carries the living particles along as the object moves, in place of leaving them behind.</summary>
-    public bool CarriesParticles { get; init; }
-
     /// <summary>Brings a particle that leaves the box back in at the far side: weather that keeps up with any camera.</summary>
     public bool WrapsAround { get; init; }
 
@@ -88,18 +85,17 @@ public sealed partial class ParticleEmitter : Renderer
 
     internal void Advance(float seconds)
     {
-        Vector3 position = Transform.Position, carried = CarriesParticles ? position - _lastPosition : default;
+        Vector3 position = Transform.Position;
         int living = 0;
         foreach (ref Particle particle in _particles.AsSpan(0, Count))
         {
-            particle.Position += carried;
             if (Move(ref particle, seconds))
                 _particles[living++] = particle;
         }
 
         Count = living;
         if (Emitting)
-            EmitOver(seconds, CarriesParticles ? position : _lastPosition, position);
+            EmitOver(seconds, _lastPosition, position);
         _lastPosition = position;
         ReportHits();
     }

@@ -42,9 +42,6 @@ public readonly record struct At(Vector2 Anchor, Vector2 Offset, Vector2 Size, V
     public static At BottomRow(float y, float height, float margin = 0) =>
         Bottom(0, y, -2 * margin, height) with { Stretch = Vector2.UnitX };
 
-    /// <summary>A strip down the parent, <paramref name="x"/> from its left.</summary>
-    public static At LeftColumn(float x, float width) => Left(x, 0, width, 0) with { Stretch = Vector2.UnitY };
-
     internal Box In(Box parent) => Box.Around(parent.Min + Anchor * parent.Size + Offset, Size + Stretch * parent.Size);
 
     private static At Pinned(float anchorX, float anchorY, float x, float y, float width, float height)
