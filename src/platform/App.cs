@@ -86,7 +86,6 @@ public sealed class App : IDisposable
             Physics.BeginStep();
             Behaviours.Run(FrameCall.PhysicsStep);
             Physics.FinishStep(Clock.PhysicsStep);
-            Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
         Physics.ShowBetweenSteps(Clock.StepFraction);

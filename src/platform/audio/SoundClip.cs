@@ -25,8 +25,6 @@ public sealed class SoundClip
     /// <summary>The number of samples.</summary>
     public int Length { get; }
 
-    public float Seconds => (float)Length / SampleRate;
-
     /// <summary>Makes the samples unless they exist. Any thread may call it.</summary>
     public float[] Samples() => _samples.Value;
 

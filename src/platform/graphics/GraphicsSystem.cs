@@ -8,7 +8,6 @@ public sealed class GraphicsSystem(App app, IDisplay display)
     private readonly List<Renderer> _changed = [];
     private DrawCounts _counting;
 
-    public IDisplay Display => display;
     public QualityLevel Quality { get; set; } = QualityLevel.Normal;
 
     /// <summary>The window in real pixels. Screen positions are counted in these, from the bottom left.</summary>

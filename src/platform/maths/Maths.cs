@@ -13,8 +13,6 @@ public static class Maths
 
     public static float Lerp(float from, float to, float share) => from + (to - from) * Clamp01(share);
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float share) => Vector2.Lerp(from, to, Clamp01(share));
-
     public static Vector3 Lerp(Vector3 from, Vector3 to, float share) => Vector3.Lerp(from, to, Clamp01(share));
 
     /// <summary>The share of the way from one value to another at which a third lies.</summary>

@@ -24,8 +24,6 @@ public static class Vectors
         /// <summary>The vector's shadow on level ground.</summary>
         public Vector3 Flat() => vector with { Y = 0 };
 
-        public bool IsFinite() => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
-
         /// <summary>The unsigned angle to another vector, in degrees; 0 when either has no direction.</summary>
         public float AngleTo(Vector3 other) =>
             MathF.Atan2(Vector3.Cross(vector, other).Length(), Vector3.Dot(vector, other)) * Maths.DegreesPerRadian;
@@ -33,8 +31,4 @@ public static class Vectors
         /// <summary>The angle about the vertical from +z towards +x, in -180..180 degrees.</summary>
         public float Heading() => MathF.Atan2(vector.X, vector.Z) * Maths.DegreesPerRadian;
     }
-
-    /// <summary>Of length 1, or zero when the vector is too short to have a direction.</summary>
-    public static Vector2 Normalized(this Vector2 vector) =>
-        vector.Length() is var length and > Negligible ? vector / length : Vector2.Zero;
 }

@@ -30,9 +30,6 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Takes this component, but not its object, away at the end of the frame.</summary>
-    public void Remove() => App.Scenes.Condemn(this);
-
     public override string ToString() => $"{GetType().Name} of {Owner}";
 
     /// <summary>Runs once, the first time the object is active, also when this component is disabled.</summary>

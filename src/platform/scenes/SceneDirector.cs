@@ -67,8 +67,6 @@ public sealed class SceneDirector
         return load.Scene;
     }
 
-    public bool IsOpen(string name) => _open.Exists(scene => SameName(scene.Name, name));
-
     /// <summary>The first active object of that name.</summary>
     public SceneObject? Find(string name) => FirstActive(name, static (thing, name) => thing.Name == name);
 

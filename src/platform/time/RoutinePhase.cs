@@ -4,6 +4,5 @@ namespace Turnout.Platform;
 internal enum RoutinePhase
 {
     Frame,
-    PhysicsStep,
     EndOfFrame,
 }

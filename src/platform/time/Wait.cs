@@ -8,9 +8,6 @@ public readonly struct Wait
     /// <summary>After this frame has been drawn.</summary>
     public static Wait EndOfFrame => new() { Phase = RoutinePhase.EndOfFrame };
 
-    /// <summary>After the next physics step.</summary>
-    public static Wait PhysicsStep => new() { Phase = RoutinePhase.PhysicsStep };
-
     internal RoutinePhase Phase { get; private init; }
     internal float? GameSeconds { get; private init; }
     internal float RealDelay { get; private init; }

@@ -96,7 +96,7 @@ public sealed class ControlTests : IDisposable
         var slider = _screen.AddSlider("Slider", Middle);
         foreach (var choice in choices)
             choice.Changed.Add(() => _heard.Add($"{Toggle.Current!.Owner.Name} {Toggle.Current.Value}"));
-        slider.Changed.Add(() => _heard.Add($"{Slider.Current!.Value * 100:0}"));
+        slider.Changed.Add(() => _heard.Add($"{slider.Value * 100:0}"));
 
         choices[0].Value = true;
         _game.Tap("B").Tap("B").Slide("Slider", 0.25f);

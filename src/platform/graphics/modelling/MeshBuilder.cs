@@ -20,8 +20,6 @@ public sealed partial class MeshBuilder
     /// <summary>From this builder's space to the mesh's.</summary>
     public Matrix4x4 Placement { get; private set; } = Matrix4x4.Identity;
 
-    public int TriangleCount => _indices.Count / 3;
-
     /// <summary>Draws round shapes with visible facets.</summary>
     public MeshBuilder Faceted => SmoothUpTo(0);
 

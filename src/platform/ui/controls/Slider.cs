@@ -3,9 +3,6 @@ namespace Turnout.Platform.UI;
 /// <summary>A value from 0 to 1 along its widget, set by pressing and dragging. When it is not enabled it is a gauge.</summary>
 public class Slider : Control
 {
-    /// <summary>The slider whose handlers are running.</summary>
-    public static Slider? Current => App.Current.UI.Current as Slider;
-
     /// <summary>Raised at once by every change, also by one that code makes.</summary>
     public Handlers Changed { get; } = new();
 
