@@ -18,14 +18,6 @@ public static partial class Clips
         .Mix(0.4f, sound.Layer().Scatter(30, (coins, at, size) => coins.Clang(at, 3500, 8500, 4, 0.04f, size))
             .Decay(0.2f, 0.2f)));
 
-    /// <summary>Two notes that ask for a look at the display.</summary>
-    public static SoundClip Chime { get; } = Once(1.2f, 0.09f, sound =>
-    {
-        Instruments.Vibraphone(sound, 0, Score.Hertz("E5"), 0.2f, 0.8f);
-        Instruments.Vibraphone(sound, 0.16f, Score.Hertz("A5"), 0.4f, 1);
-        return sound;
-    });
-
     /// <summary>Loop: sixteen easy-going bars in F.</summary>
     public static SoundClip MenuMusic { get; } = Loop(16 * 4 * 60 / MenuTempo, 0.11f, sound =>
     {
