@@ -40,16 +40,7 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>The whole lines of the log so far.</summary>
-    public string[] Log
-    {
-        get
-        {
-            if (!File.Exists(_logPath))
-                return [];
-            using var reader = new StreamReader(new FileStream(_logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            return reader.ReadToEnd().Split('\n')[..^1];
-        }
-    }
+    public string[] Log => ProgramLog.Lines(_logPath);
 
     public static void Signal(Process process, string signal)
     {

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Turnout.Desktop;
 
 namespace Turnout.Tests.Desktop;
@@ -28,12 +27,7 @@ public sealed class RealWindow : IDisposable
     public string SoundFile => Path.Combine(_scratch.FullName, "sound.raw");
 
     /// <summary>Where the middle of a control is; none unless it is at rest and a click would reach it.</summary>
-    public (int X, int Y)? Find(string control)
-    {
-        string screen = Game.Log.LastOrDefault(line => line.StartsWith("Info: Screen ", StringComparison.Ordinal)) ?? "";
-        Match place = Regex.Match(screen, $@"\|{Regex.Escape(control)}@(\d+),(\d+)");
-        return place.Success ? (int.Parse(place.Groups[1].Value), int.Parse(place.Groups[2].Value)) : null;
-    }
+    public (int X, int Y)? Find(string control) => ProgramLog.PlaceOf(control, Game.Log);
 
     public (int X, int Y) WaitFor(string control)
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.RegularExpressions;
 using Turnout.Desktop;
 using Turnout.Platform.Graphics;
 
@@ -9,7 +8,7 @@ namespace Turnout.Workbench;
 /// The shipped program on a data folder of the bench's own, in a real window on the current display, worked with xdotool.
 /// Positions are the game's, from the bottom left, as its trace logs them.
 /// </summary>
-internal sealed partial class Launch : IDisposable
+internal sealed class Launch : IDisposable
 {
     private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan s_pollInterval = TimeSpan.FromMilliseconds(10);
@@ -75,22 +74,11 @@ internal sealed partial class Launch : IDisposable
         _process.Dispose();
     }
 
-    private (int X, int Y)? Find(string control)
-    {
-        string screen = Lines().LastOrDefault(line => line.StartsWith("Info: Screen ", StringComparison.Ordinal)) ?? "";
-        Match place = Regex.Match(screen, $@"\|{Regex.Escape(control)}@(\d+),(\d+)");
-        return place.Success ? (int.Parse(place.Groups[1].Value), int.Parse(place.Groups[2].Value)) : null;
-    }
+    private (int X, int Y)? Find(string control) => ProgramLog.PlaceOf(control, Lines());
 
     private string Window() => _window.Length > 0 ? _window : _window = Xdotool("search --onlyvisible --name ^Turnout$");
 
-    private string[] Lines()
-    {
-        if (!File.Exists(_log))
-            return [];
-        using var reader = new StreamReader(new FileStream(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Split('\n')[..^1];
-    }
+    private string[] Lines() => ProgramLog.Lines(_log);
 
     private void WaitUntil(Func<bool> condition, string what)
     {
