@@ -101,10 +101,12 @@ public sealed partial class RZManager
     /// </summary>
     private void PrepareNeighbours(RZCell cell)
     {
+        Span<char> text = stackalloc char[CellGrid.LongestKey];
+        var cells = _cells.GetAlternateLookup<ReadOnlySpan<char>>();
         foreach (var side in Sides.All)
         {
             var (x, y) = side.Beyond(cell.X, cell.Y);
-            if (!cell.IsExit(side) || !_cells.TryGetValue(CellGrid.Key(x, y), out var record) || record.cell is not null)
+            if (!cell.IsExit(side) || !cells.TryGetValue(CellGrid.Format(x, y, text), out var record) || record.cell is not null)
                 continue;
 
             _templates.GetValueOrDefault(record.templateid)?.PrepareSoon();
