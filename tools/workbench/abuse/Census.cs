@@ -180,7 +180,8 @@ internal sealed class HeapWalk
 
         foreach (var type in types)
         {
-            if (type.ContainsGenericParameters)
+            // The compiler's caches of lambdas that capture nothing fill as code first runs, and hold nothing of the game's.
+            if (type.ContainsGenericParameters || type.Name.StartsWith("<>c", StringComparison.Ordinal))
                 continue;
 
             foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
