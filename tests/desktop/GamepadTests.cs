@@ -6,6 +6,7 @@ using static SDL.SDL3;
 namespace Turnout.Tests.Desktop;
 
 /// <summary>A gamepad that the system takes for a real one.</summary>
+[Collection(nameof(SdlInProcess))]
 public sealed unsafe class GamepadTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Turnout.Platform.Graphics;
 namespace Turnout.Tests.Desktop;
 
 /// <summary>Draws with the real shaders, off screen, and looks at single pixels.</summary>
+[Collection(nameof(SdlInProcess))]
 public sealed class RendererTests : IDisposable
 {
     private static readonly Color Grey = Color.Grey(0.6f);
