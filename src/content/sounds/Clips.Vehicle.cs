@@ -94,13 +94,6 @@ public static partial class Clips
     public static SoundClip Indicator { get; } = Once(0.08f, 0.07f, sound => sound
         .Ring(0, 1850, 0.004f, 1).Ring(0, 620, 0.008f, 0.7f).Ring(0.009f, 2900, 0.002f, 0.4f).Burst(0, 0.001f, 0.5f));
 
-    /// <summary>Loop: one sweep of the wipers, there and back.</summary>
-    public static SoundClip Wipers { get; } = Loop(1.4f, 0.05f, sound => sound
-        .Mix(1, sound.Noise().Resonate(1100, 1.5f).LowPass(3000).Gate(0.04f, 0.66f, 0.25f, 0.25f))
-        .Mix(0.9f, sound.Noise().Resonate(820, 1.5f).LowPass(3000).Gate(0.74f, 1.36f, 0.25f, 0.25f))
-        .Mix(0.4f, sound.Tone(110, Track.Buzz(6, 1.2f)))
-        .Mix(0.8f, sound.Layer().Clang(0.68f, 90, 400, 5, 0.025f, 1).Clang(1.38f, 80, 350, 5, 0.025f, 1)));
-
     // A horn starts flat and comes up to pitch as the air reaches it.
     private static Track AirHorns(Track note, params float[] pitches)
     {

@@ -14,7 +14,6 @@ public static class Theme
 
     public static readonly Color Night = Color.Hex(0x121821);
     public static readonly Color Card = Night.WithAlpha(0.94f);
-    public static readonly Color Raised = Color.Hex(0x1B2330);
     public static readonly Color Hairline = Color.White.WithAlpha(0.1f);
     public static readonly Color Groove = Color.White.WithAlpha(0.14f);
 
