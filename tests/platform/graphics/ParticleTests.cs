@@ -46,6 +46,7 @@ public sealed class ParticleTests : IDisposable
     {
         var rain = Add(new() { Rate = 100, StartSize = 0.1f, Box = new(10), WrapsAround = true, StartsFull = true });
         Assert.InRange(rain.Count, 80, 100);
+        Assert.Equal(0, rain.Bounds.Center.Length(), 1f);
 
         rain.Transform.Position = new(1083, 0, 0);
         _game.RunFrames();

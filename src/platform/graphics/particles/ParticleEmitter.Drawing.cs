@@ -7,18 +7,20 @@ public sealed partial class ParticleEmitter
     private readonly Material _material = new() { Shading = Shading.Particle, Blend = Blend.Transparent, DoubleSided = true };
     private RewritableMesh? _mesh;
 
-    public override Bounds Bounds
-    {
-        get
-        {
-            var bounds = Bounds.Empty;
-            foreach (ref readonly Particle particle in _particles.AsSpan(0, Count))
-                bounds = bounds.Including(Bounds.Around(particle.Position, new Vector3(particle.Size * Math.Max(1, Growth))));
-            return bounds;
-        }
-    }
+    // Until the particles next move, are born or die.
+    private Bounds? _bounds;
+
+    public override Bounds Bounds => _bounds ??= Enclose();
 
     internal override bool IsEmpty => Count == 0;
+
+    private Bounds Enclose()
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly Particle particle in _particles.AsSpan(0, Count))
+            bounds = bounds.Including(Bounds.Around(particle.Position, new Vector3(particle.Size * Math.Max(1, Growth))));
+        return bounds;
+    }
 
     internal override Matrix4x4 Placement => Matrix4x4.Identity;
 

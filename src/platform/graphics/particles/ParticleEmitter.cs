@@ -50,7 +50,11 @@ public sealed partial class ParticleEmitter : Renderer
     public float SpeedVariation { get; set; } = 0.2f;
 
     /// <summary>The width at death, as a multiple of that at birth.</summary>
-    public float Growth { get; set; } = 1;
+    public float Growth
+    {
+        get;
+        set => (field, _bounds) = (value, null);
+    } = 1;
 
     /// <summary>Multiplies the start colour.</summary>
     public Ramp ColorOverLife { get; set; } = Ramp.FadeInAndOut;
@@ -72,7 +76,11 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Brings a particle that leaves the box back in at the far side: weather that keeps up with any camera.</summary>
     public bool WrapsAround { get; init; }
 
-    public int Count { get; private set; }
+    public int Count
+    {
+        get;
+        private set => (field, _bounds) = (value, null);
+    }
 
     /// <summary>Gives birth to so many particles at once.</summary>
     public void Emit(int count)
@@ -98,6 +106,7 @@ public sealed partial class ParticleEmitter : Renderer
             EmitOver(seconds, _lastPosition, position);
         _lastPosition = position;
         ReportHits();
+        _bounds = null;
     }
 
     protected override void OnWake()
