@@ -22,7 +22,11 @@ public static class DrivingScene
     public static SceneDefinition Definition { get; } = new(SceneNames.Driving,
     [
         AddSky,
-        scene => scene.AddCity(),
+        scene =>
+        {
+            PrepareAhead();
+            scene.AddCity();
+        },
         .. Enumerable.Range(0, PrototypeSteps).Select(PrototypeStep),
         scene => SkidMarkLayer.AddTo(scene),
         scene => Hud.AddTo(scene, Built<RZClimate>(scene).SunLight),
@@ -45,6 +49,20 @@ public static class DrivingScene
         foreach (var template in world.CellTemplates.Concat(world.Assets).Where((_, i) => i % PrototypeSteps == step))
             _ = template.Prototype;
     };
+
+    /// <summary>
+    /// While the loader goes through its steps, other cores make the fire sites, which the prototypes build whole, and the
+    /// streets around the station, where a drive mostly begins.
+    /// </summary>
+    private static void PrepareAhead()
+    {
+        foreach (var site in CityAssets.Sites)
+            site.PrepareSoon();
+
+        var (x, y) = TownPlan.Station;
+        foreach (var cell in TownPlan.Cells.Where(cell => Math.Abs(cell.X - x) + Math.Abs(cell.Y - y) <= 1))
+            cell.Design.Template.PrepareSoon();
+    }
 
     private static Camera AddCamera(Scene scene)
     {

@@ -25,10 +25,18 @@ public static class FireSites
 
     public static FireCategory CategoryOf(FireSiteKind kind) => SiteDesigns.All[kind].Category;
 
+    /// <summary>Makes the meshes that every instance of the site shares: the lot, and its scorched look at each level.</summary>
+    public static void Prepare(FireSiteKind kind)
+    {
+        var plot = PlotOf(kind);
+        for (int level = 0; level <= TopLevel; level++)
+            _ = ScorchedOf(kind, plot, level);
+    }
+
     public static RZFire Build(SceneObject root, FireSiteKind kind)
     {
         var design = SiteDesigns.All[kind];
-        var plot = Lazily.Make(kind, () => Lot.Build((int)kind, design.Snowy, design.Draw));
+        var plot = PlotOf(kind);
         foreach (var solid in plot.Solids)
             root.Add(new BoxCollider { Center = solid.Center, Size = solid.Size });
 
@@ -75,8 +83,7 @@ public static class FireSites
         var hearths = design.HearthsAt(level);
         var stage = root.AddChild($"Level{level}");
         stage.Active = false;
-        var scorched = Lazily.Make((kind, level), () => Scorching.Of(plot.Mesh, hearths, reach: 1.05f + 0.2f * level));
-        stage.Add(new MeshRenderer { Mesh = scorched });
+        stage.Add(new MeshRenderer { Mesh = ScorchedOf(kind, plot, level) });
 
         var middle = hearths.Aggregate(Vector3.Zero, (sum, hearth) => sum + hearth.Foot) / hearths.Length;
         var glow = stage.AddChild("Glow", middle + new Vector3(0, 1, -3));
@@ -91,6 +98,15 @@ public static class FireSites
             Fires = Array.ConvertAll(hearths, hearth => AddPoint(stage, hearth, design.Health, hearths.Length)),
         };
     }
+
+    private static Plot PlotOf(FireSiteKind kind)
+    {
+        var design = SiteDesigns.All[kind];
+        return Lazily.Make(kind, () => Lot.Build((int)kind, design.Snowy, design.Draw));
+    }
+
+    private static Mesh ScorchedOf(FireSiteKind kind, Plot plot, int level) => Lazily.Make((kind, level),
+        () => Scorching.Of(plot.Mesh, SiteDesigns.All[kind].HearthsAt(level), reach: 1.05f + 0.2f * level));
 
     private static RZFire.Fire AddPoint(SceneObject stage, Hearth hearth, float health, int pointsOnSite)
     {

@@ -15,6 +15,16 @@ public static class CityAssets
 {
     private const int IdsPerDistrict = 100;
 
+    /// <summary>
+    /// The fire sites, which make their meshes even for the prototype that the world reads as a drive loads. Before
+    /// <see cref="All"/>, which holds them.
+    /// </summary>
+    public static Template[] Sites { get; } =
+    [
+        .. Enum.GetValues<FireSiteKind>().Select(kind =>
+            Asset(IdOf(kind), root => FireSites.Build(root, kind), prepare: () => FireSites.Prepare(kind))),
+    ];
+
     public static Template[] All { get; } =
     [
         Asset(AssetId.Depot, Station.ForCity),
@@ -30,7 +40,7 @@ public static class CityAssets
         Asset(AssetId.FestiveTree, StreetAssets.FestiveTree),
         .. CarShape.All.Select((shape, index) => Asset(AssetId.ParkedCar + index, root => StreetAssets.ParkedCar(root, shape))),
         .. Enum.GetValues<Landmark>().Select(landmark => Building(IdOf(landmark), () => Plots.Of(landmark))),
-        .. Enum.GetValues<FireSiteKind>().Select(kind => Asset(IdOf(kind), root => FireSites.Build(root, kind))),
+        .. Sites,
         .. from district in Enum.GetValues<District>()
            from variant in Enumerable.Range(0, Plots.FrontCount(district))
            select Building(IdOf(district, variant), () => Plots.Front(district, variant)),
