@@ -7,12 +7,15 @@ namespace Turnout.Game.Core;
 // The emulated server's endpoints.
 public sealed partial class APIManager
 {
+    /// <summary>The error of a purchase that the funds do not cover.</summary>
+    public const string NoFunds = "errNoFunds";
+
+    /// <summary>A rating is rewarded as this many videos would be.</summary>
+    public const int VideosPerRating = 5;
+
     private const string SessionPlaceholder = "local";
     private const string SaveKeyPlaceholder = "offline";
-    private const string NoFunds = "errNoFunds";
-
     private const int VideoValue = 200;
-    private const int VideosPerRating = 5;
     private const int FundsOffer = 1;
     private const int FundsOfferValue = 200;
     private const int RewardPerCategory = 75;

@@ -5,8 +5,6 @@ namespace Turnout.Game.Gameplay;
 // Paying the game server, with money or with a video, and what the player is told when it refuses.
 public sealed partial class RZGameManager
 {
-    private const string NoFunds = "errNoFunds";
-
     public void HandleResponseError(APIResponse r)
     {
         switch (r.Error)
@@ -73,7 +71,7 @@ public sealed partial class RZGameManager
             }
 
             refused?.Invoke();
-            if (r.Error == NoFunds)
+            if (r.Error == APIManager.NoFunds)
                 Toast("Not enough money!");
             else
                 HandleResponseError(r);

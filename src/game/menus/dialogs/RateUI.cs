@@ -5,14 +5,12 @@ namespace Turnout.Game.Menus;
 /// <summary>Asks the player to rate the game, for a reward.</summary>
 public sealed class RateUI : MenuDialog
 {
-    private const int VideosPerRating = 5;
-
     private KVTools.Callback? _okCallback;
 
     public void Show(int adValue, KVTools.Callback? okCallback, KVTools.Callback? cancelCallback)
     {
         _okCallback = okCallback;
-        Description.Text = $"Like the game? Please rate us and get ${adValue * VideosPerRating} in game funds!";
+        Description.Text = $"Like the game? Please rate us and get ${adValue * APIManager.VideosPerRating} in game funds!";
         Open(cancelCallback);
     }
 

@@ -79,7 +79,7 @@ public abstract class ShopSheet : KVMenuSheet
     }
 
     protected void ShowRefusal(APIResponse reply) =>
-        Toast(reply.Error == "errNoFunds" ? "Not enough funds!" : "Transaction failed, please try again later!", queue: false);
+        Toast(reply.Error == APIManager.NoFunds ? "Not enough funds!" : "Transaction failed, please try again later!", queue: false);
 
     protected abstract IForSale? Find(int id);
 

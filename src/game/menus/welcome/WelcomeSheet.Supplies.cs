@@ -26,7 +26,7 @@ public sealed partial class WelcomeSheet
     private static string? SupplyComplaint(string? error) => error switch
     {
         "errNoProfile" or "errNoProfileLoaded" => "Profile error, please restart the game!",
-        "errNoFunds" => "Not enough money!",
+        APIManager.NoFunds => "Not enough money!",
         _ => error,
     };
 
