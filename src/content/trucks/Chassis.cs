@@ -10,7 +10,7 @@ namespace Turnout.Content.Trucks;
 /// </summary>
 public sealed partial record Chassis
 {
-    private const float Gravity = 9.81f;
+    private static readonly float Gravity = -PhysicsWorld.Gravity.Y;
 
     public required float Mass { get; init; }
     public required float Nose { get; init; }

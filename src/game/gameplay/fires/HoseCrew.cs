@@ -8,7 +8,7 @@ namespace Turnout.Game.Gameplay;
 /// </summary>
 public sealed class HoseCrew : Behaviour
 {
-    private const float Gravity = 9.81f;
+    private static readonly float Gravity = -PhysicsWorld.Gravity.Y;
     private const float FarthestAim = 26;
     private const float LiftResponse = 8;
 

@@ -1,3 +1,5 @@
+using Turnout.Platform.Physics;
+
 namespace Turnout.Platform.Graphics;
 
 /// <summary>
@@ -6,7 +8,6 @@ namespace Turnout.Platform.Graphics;
 /// </summary>
 public sealed partial class ParticleEmitter : Renderer
 {
-    private const float Gravity = 9.81f;
 
     private Particle[] _particles = [];
     private RandomSource _random = null!;
@@ -178,7 +179,7 @@ public sealed partial class ParticleEmitter : Renderer
         if (particle.Age >= particle.Lifetime)
             return false;
 
-        Vector3 before = particle.Velocity, pull = Vector3.Down * (Gravity * GravityScale) + FlutterOf(particle);
+        Vector3 before = particle.Velocity, pull = PhysicsWorld.Gravity * GravityScale + FlutterOf(particle);
         particle.Velocity = Maths.Lerp(before + pull * seconds, Wind, Drag * seconds);
         Vector3 step = (before + particle.Velocity) * (seconds / 2);
         if (Strikes(particle.Position, step))
