@@ -1,12 +1,11 @@
 using Turnout.Game.Core;
+using Turnout.Game.Publisher;
 
 namespace Turnout.Desktop;
 
 /// <summary>The hosting activity of a desktop, which has no advertisement network. Its one video is a fire-safety tip.</summary>
 public sealed class DesktopActivity : IHostActivity
 {
-    private const string NotWanted = "-1";
-
     private static readonly HashSet<string> Interstitials =
     [
         "ShowADOnPlay", "ShowADOnAnyWhere", "ShowADOnFinish", "ShowADOnStart", "ShowADOnSetting", "ShowADOnPause",
@@ -45,5 +44,5 @@ public sealed class DesktopActivity : IHostActivity
     }
 
     private static void Answer(string receiver, string message, string setting) =>
-        App.Current.Scenes.Send(receiver, message, setting == "" ? NotWanted : setting);
+        App.Current.Scenes.Send(receiver, message, setting == "" ? PQADManager.NotWanted : setting);
 }

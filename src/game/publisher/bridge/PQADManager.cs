@@ -3,6 +3,9 @@ namespace Turnout.Game.Publisher;
 /// <summary>Asks the hosting activity for advertisements. No call waits for a result, and none can stop the game.</summary>
 public sealed class PQADManager : Component
 {
+    /// <summary>The activity's answer to a channel question when the channel does not want the widget.</summary>
+    public const string NotWanted = "-1";
+
     private static readonly string[] ParameterNames = ["String ObjectName", "String Method", "String CallbackValue"];
 
     public ADList? _ADList { get; private set; }
