@@ -38,11 +38,15 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new DrawCounts(3, 144), Counts);
     }
 
-    [Fact]
-    public void Only_the_stretch_in_sight_of_a_long_mesh_is_drawn()
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 37, 0)]
+    [InlineData(0, 0, 200)]
+    public void Only_the_stretch_in_sight_of_a_long_mesh_is_drawn_however_it_stands(float yaw, float roll, float ahead)
     {
-        Show(Vector3.Zero).Mesh =
-            MeshBuilder.Build(mesh => mesh.Row(401, new(0, 0, -400), new(0, 0, 400), place => place.Add(Cube)));
+        var row = Show(new(0, 0, ahead));
+        row.Transform.LocalAngles = new(0, yaw, roll);
+        row.Mesh = MeshBuilder.Build(mesh => mesh.Row(401, new(0, 0, -400), new(0, 0, 400), place => place.Add(Cube)));
 
         Assert.InRange(Counts.Triangles, 50 * 12, 70 * 12);
     }

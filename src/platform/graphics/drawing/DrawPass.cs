@@ -75,10 +75,10 @@ public sealed class DrawPass(bool farToNear)
     private void AddClusters(in Entry entry, in Viewpoint view)
     {
         int firstRun = _runs.Count;
-        Matrix4x4 placement = entry.Renderer.Placement;
+        Viewpoint within = view.Within(entry.Renderer.Placement);
         foreach (MeshCluster cluster in entry.Mesh.ClustersOf(entry.Part))
         {
-            if (!view.Sees(cluster.Bounds.Transformed(placement)))
+            if (!within.Sees(cluster.Bounds))
                 continue;
 
             if (_runs.Count > firstRun && _runs[^1].End == cluster.Range.First)

@@ -23,12 +23,31 @@ public readonly struct Viewpoint
         (_sides[4], _sides[5]) = (clip.Z, clip.W - clip.Z);
     }
 
+    private Viewpoint(in Viewpoint view, in Sides sides)
+    {
+        (Position, Right, Up, Forward) = (view.Position, view.Right, view.Up, view.Forward);
+        (Projection, WorldToClip, _sides) = (view.Projection, view.WorldToClip, sides);
+    }
+
     public Vector3 Position { get; }
     public Vector3 Right { get; }
     public Vector3 Up { get; }
     public Vector3 Forward { get; }
     public Matrix4x4 Projection { get; }
     public Matrix4x4 WorldToClip { get; }
+
+    /// <summary>
+    /// The same view with its sides taken into the space of a thing that stands at the placement, so that boxes told in that
+    /// space are tested as they stand, turned, without being moved first. Only for <see cref="Sees"/>.
+    /// </summary>
+    internal Viewpoint Within(in Matrix4x4 placement)
+    {
+        Sides sides = default;
+        Matrix4x4 back = Matrix4x4.Transpose(placement);
+        for (int i = 0; i < 6; i++)
+            sides[i] = Vector4.Transform(_sides[i], back);
+        return new Viewpoint(this, sides);
+    }
 
     /// <summary>False only when the box is certainly out of sight.</summary>
     public bool Sees(in Bounds box)
