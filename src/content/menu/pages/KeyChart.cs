@@ -33,7 +33,7 @@ internal static class KeyChart
         card.AddKeyCap(Act, At.TopLeft(64, 232, 240, Big));
         card.AddText("Act", At.TopLeft(24, 288, 320, 24), "Fight a fire, refill, pay", TextStyle.Strong.Centered);
         card.AddKeyCap(Exit, At.TopLeft(88, 372, 48, Small));
-        card.AddText("Exit", At.TopLeft(148, 372, 184, Small), "End the drive", TextStyle.Body.Sized(16));
+        card.AddText("Exit", At.TopLeft(148, 372, 216, Small), "Pause or end the drive", TextStyle.Body.Sized(16));
         card.AddBlock("Rule", At.TopLeft(376, 32, 1, 384), Theme.Hairline);
 
         foreach (var (row, (text, keys)) in Others.Index())
