@@ -10,5 +10,5 @@ internal sealed class ReverseHint : Behaviour
 
     public required SceneObject Hint { get; init; }
 
-    protected override void OnFrame() => Hint.Active = RZGameManager.Current?.VIM is not { } truck || truck.Velocity < Creeping;
+    protected override void OnFrame() => Hint.Active = RZGameManager.Current?.VIM is not { } truck || Math.Abs(truck.Velocity) < Creeping;
 }
