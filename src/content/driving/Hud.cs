@@ -34,7 +34,7 @@ public static partial class Hud
         var others = dialogs.AddGroup("Others");
         var quit = QuitDialog.AddTo(dialogs);
 
-        return screen.Add(new GameMenuHelper
+        var helper = screen.Add(new GameMenuHelper
         {
             ExitButton = AddExit(screen),
             HelpButton = AddSwitch(screen, "HelpButton", "Help", DrivingKeys.Help, row: 0, column: 1),
@@ -82,6 +82,9 @@ public static partial class Hud
             CashSound = Clips.Cash,
             WashSound = Clips.CarWash,
         });
+
+        screen.Add(new PauseKeyCap { Cap = helper.ExitButton.Owner.Find("KeyCap")!, Fight = helper.Fire.Owner });
+        return helper;
     }
 
     private static At SwitchPlace(int row, int column = 0, float width = SwitchSize) =>
