@@ -72,6 +72,8 @@ public sealed class RendererTests : IDisposable
     {
         _studio.App.Graphics.Quality = QualityLevel.Low;
         var camera = _studio.Look(new(0, 0, -5), Vector3.Zero);
+        _darkroom.DrawFrame(_studio.Game);
+        var empty = _darkroom.Display.CardObjects;
         var shown = Enum.GetValues<Shading>().Select(shading =>
             _studio.Show(MeshBuilder.Build(mesh => mesh.Panel(Grey, default, 1, 1)),
                 material: new() { Shading = shading, Texture = new Texture(2, 2) })).ToList();
@@ -83,6 +85,27 @@ public sealed class RendererTests : IDisposable
             _darkroom.DrawFrame(_studio.Game);
 
         Assert.Equal(0, _darkroom.Display.HeldObjects);
+        // The shaders that were built stay for the next time; nothing else that the shown things needed is left.
+        var card = _darkroom.Display.CardObjects;
+        Assert.Equal(empty with { Programs = card.Programs }, card);
+        Assert.Equal(0, card.Shaders);
+    }
+
+    [Fact]
+    public void A_display_that_is_let_go_leaves_nothing_on_the_graphics_card()
+    {
+        var darkroom = new Darkroom(new PixelSize(320, 180));
+        using (var studio = new Studio(darkroom))
+        {
+            studio.Daylight();
+            studio.Look(new(0, 3, -5), Vector3.Zero);
+            studio.Show(MeshBuilder.Build(mesh => mesh.Box(Grey, default, new(1))));
+            darkroom.DrawFrame(studio.Game);
+        }
+
+        Assert.True(darkroom.Display.CardObjects.Buffers > 2, $"{darkroom.Display.CardObjects}");
+        darkroom.Dispose();
+        Assert.Equal(default, darkroom.Display.CardObjects);
     }
 
     [Theory]

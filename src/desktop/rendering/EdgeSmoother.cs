@@ -11,7 +11,7 @@ internal sealed unsafe class EdgeSmoother(GL gl) : IDisposable
 {
     private readonly ShaderProgram _program = ShaderProgram.Load(gl, "screen", "smooth", []);
     private readonly uint _texture = GlTexture.CreateSmooth(gl);
-    private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly uint _noVertices = gl.Make(CardKind.VertexArray);
     private RenderTarget? _rough;
 
     /// <summary>Where to draw the picture that is to be smoothed.</summary>
@@ -42,7 +42,7 @@ internal sealed unsafe class EdgeSmoother(GL gl) : IDisposable
     {
         _rough?.Dispose();
         _program.Dispose();
-        gl.DeleteTexture(_texture);
-        gl.DeleteVertexArray(_noVertices);
+        gl.Delete(CardKind.Texture, _texture);
+        gl.Delete(CardKind.VertexArray, _noVertices);
     }
 }

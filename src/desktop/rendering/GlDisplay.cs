@@ -46,6 +46,9 @@ public sealed class GlDisplay : IDisplay, IDisposable
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int HeldObjects => _meshes.Count + Textures.Count;
 
+    /// <summary>Everything that the renderer has made on the graphics card and not yet deleted.</summary>
+    public CardObjects CardObjects => CardLedger.Count(_gl);
+
     public void Draw(DrawList list)
     {
         if (list.Target is { } texture)

@@ -18,7 +18,7 @@ internal sealed unsafe class GlMesh : IDisposable
 
     public GlMesh(GL gl, Mesh source)
     {
-        (_gl, _source, _layout, _vertices, _indices) = (gl, source, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (_gl, _source, _layout, _vertices, _indices) = (gl, source, gl.Make(CardKind.VertexArray), gl.Make(CardKind.Buffer), gl.Make(CardKind.Buffer));
         foreach (ref readonly Vertex vertex in source.Vertices)
             HasWindows |= vertex.Surface is Surface.Facade or Surface.Window or Surface.ShopWindow;
 
@@ -57,8 +57,9 @@ internal sealed unsafe class GlMesh : IDisposable
 
     public void Dispose()
     {
-        _gl.DeleteVertexArray(_layout);
-        _gl.DeleteBuffers([_vertices, _indices]);
+        _gl.Delete(CardKind.VertexArray, _layout);
+        _gl.Delete(CardKind.Buffer, _vertices);
+        _gl.Delete(CardKind.Buffer, _indices);
     }
 
     private void Upload()

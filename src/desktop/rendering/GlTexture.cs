@@ -17,13 +17,13 @@ public sealed class GlTexture : IDisposable
     public void Dispose()
     {
         _target?.Dispose();
-        _gl.DeleteTexture(_handle);
+        _gl.Delete(CardKind.Texture, _handle);
     }
 
     /// <summary>Makes and binds an empty texture that is filtered and does not repeat.</summary>
     internal static uint CreateSmooth(GL gl)
     {
-        uint handle = gl.GenTexture();
+        uint handle = gl.Make(CardKind.Texture);
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);

@@ -28,7 +28,7 @@ public abstract class GpuCache<TSource, TCopy> : IDisposable where TSource : cla
         _used.Clear();
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         foreach (TCopy copy in _copies.Values)
             copy.Dispose();

@@ -6,7 +6,7 @@ namespace Turnout.Desktop;
 /// <summary>Holds the meshes on the graphics card and makes the draw calls of a pass.</summary>
 internal sealed unsafe class MeshCache(GL gl) : GpuCache<Mesh, GlMesh>
 {
-    private readonly uint _placements = gl.GenBuffer();
+    private readonly uint _placements = gl.Make(CardKind.Buffer);
     private Matrix4x4[] _transposed = [];
 
     public bool HasWindows(Mesh mesh) => CopyOf(mesh).HasWindows;
@@ -44,6 +44,12 @@ internal sealed unsafe class MeshCache(GL gl) : GpuCache<Mesh, GlMesh>
         {
             DrawRuns(runs);
         }
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        gl.Delete(CardKind.Buffer, _placements);
     }
 
     protected override GlMesh Create(Mesh source) => new(gl, source);

@@ -11,7 +11,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly List<uint> _buffers = [];
 
     /// <param name="samples">0 for no multisampling.</param>
-    public RenderTarget(GL gl, PixelSize size, int samples) : this(gl, size, samples, gl.GenFramebuffer())
+    public RenderTarget(GL gl, PixelSize size, int samples) : this(gl, size, samples, gl.Make(CardKind.Framebuffer))
     {
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
@@ -27,7 +27,7 @@ internal sealed class RenderTarget : IDisposable
 
     public static RenderTarget Over(GL gl, uint texture, PixelSize size)
     {
-        var target = new RenderTarget(gl, size, 0, gl.GenFramebuffer());
+        var target = new RenderTarget(gl, size, 0, gl.Make(CardKind.Framebuffer));
         target.Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture, 0);
         return target;
@@ -60,13 +60,13 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffer(_framebuffer);
-        _buffers.ForEach(_gl.DeleteRenderbuffer);
+        _gl.Delete(CardKind.Framebuffer, _framebuffer);
+        _buffers.ForEach(buffer => _gl.Delete(CardKind.Renderbuffer, buffer));
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format)
     {
-        _buffers.Add(_gl.GenRenderbuffer());
+        _buffers.Add(_gl.Make(CardKind.Renderbuffer));
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _buffers[^1]);
         _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)Samples, format, (uint)Size.Width,
             (uint)Size.Height);

@@ -8,8 +8,8 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
 {
     private readonly ShadowMap _shadows = new(gl);
     private readonly LampMap _lamps = new();
-    private readonly uint _frameBlock = gl.GenBuffer();
-    private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly uint _frameBlock = gl.Make(CardKind.Buffer);
+    private readonly uint _noVertices = gl.Make(CardKind.VertexArray);
 
     public void Draw(DrawList list, RenderTarget target)
     {
@@ -42,8 +42,8 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
     {
         shaders.Dispose();
         _shadows.Dispose();
-        gl.DeleteBuffer(_frameBlock);
-        gl.DeleteVertexArray(_noVertices);
+        gl.Delete(CardKind.Buffer, _frameBlock);
+        gl.Delete(CardKind.VertexArray, _noVertices);
     }
 
     /// <summary>Raggedness, hardness of the edge, how much it shines by itself, and how much it is a flame.</summary>

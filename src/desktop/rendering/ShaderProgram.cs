@@ -9,7 +9,7 @@ public sealed partial class ShaderProgram : IDisposable
     private readonly GL _gl;
     private readonly Dictionary<string, int> _locations = [];
 
-    private ShaderProgram(GL gl) => (_gl, Handle) = (gl, gl.CreateProgram());
+    private ShaderProgram(GL gl) => (_gl, Handle) = (gl, gl.Make(CardKind.Program));
 
     public uint Handle { get; }
 
@@ -51,7 +51,7 @@ public sealed partial class ShaderProgram : IDisposable
     public void Set(string name, Vector3 x, Vector3 y, Vector3 z) =>
         _gl.UniformMatrix3(Location(name), 1, false, [x.X, x.Y, x.Z, y.X, y.Y, y.Z, z.X, z.Y, z.Z]);
 
-    public void Dispose() => _gl.DeleteProgram(Handle);
+    public void Dispose() => _gl.Delete(CardKind.Program, Handle);
 
     private static string Source(string file)
     {
@@ -72,12 +72,12 @@ public sealed partial class ShaderProgram : IDisposable
 
     private void Attach(ShaderType type, string file, string preamble)
     {
-        uint shader = _gl.CreateShader(type);
+        uint shader = _gl.MakeShader(type);
         _gl.ShaderSource(shader, preamble + Source(file));
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new StartupException($"The shader {file} does not compile: {_gl.GetShaderInfoLog(shader)}");
         _gl.AttachShader(Handle, shader);
-        _gl.DeleteShader(shader);
+        _gl.Delete(CardKind.Shader, shader);
     }
 }

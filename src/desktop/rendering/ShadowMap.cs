@@ -18,7 +18,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public ShadowMap(GL gl)
     {
-        (_gl, _program, _framebuffer) = (gl, ShaderProgram.Load(gl, "shadow"), gl.GenFramebuffer());
+        (_gl, _program, _framebuffer) = (gl, ShaderProgram.Load(gl, "shadow"), gl.Make(CardKind.Framebuffer));
         _texture = GlTexture.CreateSmooth(gl);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, ShadowFrame.Texels, ShadowFrame.Texels, 0,
@@ -55,8 +55,8 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffer(_framebuffer);
-        _gl.DeleteTexture(_texture);
+        _gl.Delete(CardKind.Framebuffer, _framebuffer);
+        _gl.Delete(CardKind.Texture, _texture);
         _program.Dispose();
     }
 }

@@ -25,7 +25,7 @@ internal sealed unsafe class UiPainter : IDisposable
         _atlas = GlTexture.CreateSmooth(gl);
         gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.R8, Atlas.Side, Atlas.Side, 0, GLEnum.Red, GLEnum.UnsignedByte, null);
 
-        (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (_layout, _vertices, _indices) = (gl.Make(CardKind.VertexArray), gl.Make(CardKind.Buffer), gl.Make(CardKind.Buffer));
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
@@ -63,9 +63,10 @@ internal sealed unsafe class UiPainter : IDisposable
         foreach (var program in _programs.Values)
             program.Dispose();
 
-        _gl.DeleteVertexArray(_layout);
-        _gl.DeleteBuffers([_vertices, _indices]);
-        _gl.DeleteTexture(_atlas);
+        _gl.Delete(CardKind.VertexArray, _layout);
+        _gl.Delete(CardKind.Buffer, _vertices);
+        _gl.Delete(CardKind.Buffer, _indices);
+        _gl.Delete(CardKind.Texture, _atlas);
     }
 
     private void DrawBatch(in UiBatch batch)
