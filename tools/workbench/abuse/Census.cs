@@ -61,6 +61,9 @@ public sealed record Census
     /// <summary>Methods that delegates reached from the app would call.</summary>
     public int Subscriptions { get; init; }
 
+    /// <summary>How many of them call each method, by its type and name.</summary>
+    public IReadOnlyDictionary<string, int> SubscribedMethods { get; init; } = new Dictionary<string, int>();
+
     /// <summary>Those of them that belong to a destroyed component or object, or to a closure over one.</summary>
     public int StaleSubscriptions { get; init; }
 
@@ -120,6 +123,7 @@ public sealed record Census
             Timers = app.Timers.Waiting,
             Routines = app.RunningRoutines,
             Subscriptions = walk.Subscriptions,
+            SubscribedMethods = walk.SubscribedMethods,
             StaleSubscriptions = walk.StaleSubscriptions,
             DestroyedHeld = walk.DestroyedHeld,
             CardObjects = cardObjects?.Invoke() ?? -1,
@@ -132,6 +136,11 @@ public sealed record Census
     /// <summary>The counts that this one has above another, by name.</summary>
     public IEnumerable<(string Name, long Before, long After)> Rises(Census before) =>
         Names.Select((name, i) => (name, before.Counts[i], Counts[i])).Where(count => count.Item3 > count.Item2);
+
+    /// <summary>The methods that more delegates call than before, with how many more.</summary>
+    public IEnumerable<(string Method, int More)> NewSubscriptions(Census before) =>
+        SubscribedMethods.Select(entry => (entry.Key, entry.Value - before.SubscribedMethods.GetValueOrDefault(entry.Key)))
+            .Where(entry => entry.Item2 > 0).OrderBy(entry => entry.Key, StringComparer.Ordinal);
 
     public override string ToString() =>
         string.Join(" ", Names.Select((name, i) => $"{name}={Counts[i]}"));
@@ -150,6 +159,7 @@ internal sealed class HeapWalk
     private readonly Dictionary<Type, int> _byType = [];
 
     public int Subscriptions { get; private set; }
+    public Dictionary<string, int> SubscribedMethods { get; } = [];
     public int StaleSubscriptions { get; private set; }
 
     /// <summary>The objects' sizes, reckoned from their fields and lengths.</summary>
@@ -235,6 +245,8 @@ internal sealed class HeapWalk
             foreach (var single in whole.GetInvocationList())
             {
                 Subscriptions++;
+                var method = $"{single.Method.DeclaringType?.FullName}.{single.Method.Name}";
+                SubscribedMethods[method] = SubscribedMethods.GetValueOrDefault(method) + 1;
                 var target = single.Target;
                 if (IsDestroyed(target) || (target is not null && IsClosure(target.GetType())
                     && FieldsOf(target.GetType()).Any(field => IsDestroyed(field.GetValue(target)))))

@@ -21,6 +21,9 @@ public sealed class Soak : IDisposable
 
     public Playthrough Game => _game;
 
+    /// <summary>Counts what the graphics card holds, where the game draws on one.</summary>
+    public Func<int>? CardObjects { get; init; }
+
     /// <summary>How often the driver had to back away, over all drives.</summary>
     public int Mishaps { get; private set; }
 
@@ -41,7 +44,7 @@ public sealed class Soak : IDisposable
         _game.Visit("Start").Tap("Go").RunUntil(() => _game.IsDriving, seconds: 120);
         Tour(seconds);
         _game.Tap("ExitButton").TapWhenReady("QuitYes").RunUntil(() => _game.InMenu, seconds: 60).Run(1);
-        return Census.Take(_game);
+        return Census.Take(_game, CardObjects);
     }
 
     /// <summary>Drives about the town from the menu for so many game minutes, and counts at the start and every so often.</summary>
@@ -56,7 +59,7 @@ public sealed class Soak : IDisposable
         var start = _game.App.Clock.Time;
         for (float minute = 0; ; minute += minutesBetween)
         {
-            yield return (minute, Census.Take(_game));
+            yield return (minute, Census.Take(_game, CardObjects));
             if (minute >= minutes)
                 yield break;
             Tour(minutesBetween * 60);

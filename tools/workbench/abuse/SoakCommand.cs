@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Turnout.Desktop;
 
 namespace Turnout.Workbench;
 
@@ -15,19 +16,25 @@ public static class SoakCommand
         var seconds = new Option<float>("--seconds") { Description = "Game seconds of each round's drive.", DefaultValueFactory = _ => 60 };
         var hours = new Option<float>("--hours") { Description = "Game hours of the long drive.", DefaultValueFactory = _ => 2 };
         var every = new Option<float>("--every") { Description = "Game minutes between counts on the long drive.", DefaultValueFactory = _ => 10 };
+        var drawn = new Option<bool>("--drawn")
+        {
+            Description = "Draws every frame of the rounds through the real renderer in a hidden window, and counts what the graphics card holds.",
+        };
         var soak = new Command("soak", "Fifty rounds of menu and drive and a two-hour drive; what the game holds stays flat.")
         {
-            rounds, seconds, hours, every,
+            rounds, seconds, hours, every, drawn,
         };
-        soak.SetAction(line => Run(line.GetValue(rounds), line.GetValue(seconds), line.GetValue(hours), line.GetValue(every)));
+        soak.SetAction(line =>
+            Run(line.GetValue(rounds), line.GetValue(seconds), line.GetValue(hours), line.GetValue(every), line.GetValue(drawn)));
         return soak;
     }
 
-    private static int Run(int rounds, float seconds, float hours, float every)
+    private static int Run(int rounds, float seconds, float hours, float every, bool drawn)
     {
         int risen = 0;
         var started = Stopwatch.GetTimestamp();
-        using (var soak = new Soak(seed: 1))
+        using (var darkroom = drawn ? new Darkroom(new(Window.MinimumWidth, Window.MinimumHeight)) : null)
+        using (var soak = darkroom is null ? new Soak(seed: 1) : Drawn(darkroom))
         {
             Census? warm = null;
             for (int round = 1; round <= rounds; round++)
@@ -35,6 +42,8 @@ public static class SoakCommand
                 var census = soak.Round(seconds);
                 Console.WriteLine(FormattableString.Invariant(
                     $"round {round,2}: {census} ({soak.Metres / 1000:0.0} km so far, {Stopwatch.GetElapsedTime(started).TotalSeconds:0} s)"));
+                if (darkroom is not null)
+                    Console.WriteLine($"round {round,2} on the card: {darkroom.Display.CardObjects}");
                 if (round == Math.Min(2, rounds))
                     warm = census;
                 else if (round == rounds)
@@ -64,6 +73,15 @@ public static class SoakCommand
         return risen == 0 ? 0 : 1;
     }
 
+    private static Soak Drawn(Darkroom darkroom)
+    {
+        darkroom.Display.SkipsWindow = false;
+        return new Soak(start: () => new Playthrough(new Devices { Display = darkroom.Display }, seed: 1))
+        {
+            CardObjects = () => darkroom.Display.CardObjects.Total,
+        };
+    }
+
     /// <param name="pooled">
     /// On the road the pools of cells, assets and walkers fill as the town is seen, so there only what is in the scene, what
     /// is destroyed and yet held, and what would call on it count as rises; the rest is told.
@@ -82,6 +100,12 @@ public static class SoakCommand
             };
             var excuse = name.EndsWith("Kb", StringComparison.Ordinal) ? ", within the slack" : ", as its pools filled";
             Console.WriteLine($"{what}: {name} rose from {before} to {after}{(counts ? "" : excuse)}");
+            if (name == "subscriptions")
+            {
+                foreach (var (method, more) in last.NewSubscriptions(warm))
+                    Console.WriteLine($"{what}: {more} more call {method}");
+            }
+
             risen += counts ? 1 : 0;
         }
 
