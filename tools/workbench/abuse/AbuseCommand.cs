@@ -17,7 +17,7 @@ public static class AbuseCommand
         rough.SetAction(line => Rough(line.GetValue(seeds), line.GetValue(minutes)));
         var abuse = new Command("abuse", "Plays the game roughly and reports what held.")
         {
-            rough, DamagedFilesCommand.Create(), SoakCommand.Create(),
+            rough, DamagedFilesCommand.Create(), SoakCommand.Create(), WindowRoundsCommand.Create(),
         };
         foreach (var command in SaveKillsCommand.Create())
             abuse.Subcommands.Add(command);

@@ -67,6 +67,20 @@ internal sealed class Launch : IDisposable
 
     public void Press(string key) => Xdotool($"key --window {Window()} {key}");
 
+    public void Hold(string key) => Xdotool($"keydown --window {Window()} {key}");
+
+    public void Release(string key) => Xdotool($"keyup --window {Window()} {key}");
+
+    /// <summary>How many lines of the log hold the text.</summary>
+    public int TimesLogged(string text) => Lines().Count(line => line.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>A line of the system's account of the process, such as VmRSS, in kilobytes.</summary>
+    public long StatusKb(string name)
+    {
+        string line = File.ReadLines($"/proc/{_process.Id}/status").First(line => line.StartsWith(name + ":", StringComparison.Ordinal));
+        return long.Parse(line[(name.Length + 1)..].Trim().Split(' ')[0]);
+    }
+
     public void Dispose()
     {
         _process.Kill();
@@ -80,7 +94,7 @@ internal sealed class Launch : IDisposable
 
     private string[] Lines() => ProgramLog.Lines(_log);
 
-    private void WaitUntil(Func<bool> condition, string what)
+    public void WaitUntil(Func<bool> condition, string what)
     {
         for (bool ended = false; !condition(); ended = _process.WaitForExit(s_pollInterval))
         {

@@ -1,0 +1,65 @@
+using System.CommandLine;
+using Turnout.Platform.Graphics;
+
+namespace Turnout.Workbench;
+
+/// <summary>
+/// The shipped program in a real window on the current display, played from the menu to the road and back by mouse and
+/// keys, with the memory that the system counts for it after each round.
+/// </summary>
+public static class WindowRoundsCommand
+{
+    private const string SecondGear = "Info: 2: ";
+
+    public static Command Create()
+    {
+        var rounds = new Option<int>("--rounds") { Description = "Rounds of menu and drive.", DefaultValueFactory = _ => 10 };
+        var seconds = new Option<int>("--seconds") { Description = "Real seconds of each round's drive, with the accelerator held.", DefaultValueFactory = _ => 20 };
+        var command = new Command("window", "Rounds of menu and drive in the shipped program's window; its memory after each.")
+        {
+            rounds, seconds,
+        };
+        command.SetAction(line => Run(line.GetValue(rounds), line.GetValue(seconds)));
+        return command;
+    }
+
+    private static int Run(int rounds, int seconds)
+    {
+        var data = Directory.CreateTempSubdirectory("turnout-rounds-");
+        try
+        {
+            using var game = new Launch(data.FullName, new PixelSize(1280, 720));
+            game.WaitForLog("Scene Intro is open");
+            game.Press("space");
+            game.Click("MessageOk");
+            game.WaitFor("Start");
+            Console.WriteLine($"menu    : {Memory(game)}");
+            for (int round = 1; round <= rounds; round++)
+            {
+                game.Click("Start");
+                game.Click("Go");
+                game.WaitFor("ExitButton");
+                int before = game.TimesLogged(SecondGear);
+                game.Hold("Up");
+                double until = game.Seconds + seconds;
+                game.WaitUntil(() => game.Seconds > until, $"{seconds} s of driving");
+                game.Release("Up");
+                string moved = game.TimesLogged(SecondGear) > before ? "got under way" : "stayed in first gear";
+                game.Click("ExitButton");
+                game.Click("QuitYes");
+                game.WaitFor("Start");
+                Console.WriteLine($"round {round,2}: {Memory(game)}, the truck {moved} ({game.Seconds:0} s)");
+            }
+
+            data.Delete(recursive: true);
+            return 0;
+        }
+        catch (InvalidOperationException failure)
+        {
+            Console.WriteLine($"{failure.Message} The game's log is kept in {data.FullName}.");
+            return 1;
+        }
+    }
+
+    private static string Memory(Launch game) => $"VmRSS={game.StatusKb("VmRSS")} kB VmHWM={game.StatusKb("VmHWM")} kB";
+}
