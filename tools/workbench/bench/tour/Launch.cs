@@ -96,9 +96,10 @@ internal sealed class Launch : IDisposable
 
     public void WaitUntil(Func<bool> condition, string what)
     {
+        long waiting = Stopwatch.GetTimestamp();
         for (bool ended = false; !condition(); ended = _process.WaitForExit(s_pollInterval))
         {
-            if (ended || Stopwatch.GetElapsedTime(_started) > s_patience)
+            if (ended || Stopwatch.GetElapsedTime(waiting) > s_patience)
                 throw new InvalidOperationException($"The game never came to this: {what}.");
         }
     }
