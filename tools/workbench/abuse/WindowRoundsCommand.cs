@@ -14,7 +14,7 @@ public static class WindowRoundsCommand
     public static Command Create()
     {
         var rounds = new Option<int>("--rounds") { Description = "Rounds of menu and drive.", DefaultValueFactory = _ => 10 };
-        var seconds = new Option<int>("--seconds") { Description = "Real seconds of each round's drive, with the accelerator held.", DefaultValueFactory = _ => 20 };
+        var seconds = new Option<int>("--seconds") { Description = "Real seconds of each round's drive, with the accelerator or, every other round, the brake held.", DefaultValueFactory = _ => 20 };
         var command = new Command("window", "Rounds of menu and drive in the shipped program's window; its memory after each.")
         {
             rounds, seconds,
@@ -39,12 +39,14 @@ public static class WindowRoundsCommand
                 game.Click("Start");
                 game.Click("Go");
                 game.WaitFor("ExitButton");
+                // The truck is kept where a drive ends, which may be against a wall: every other round it backs away.
+                string pedal = round % 2 == 1 ? "Up" : "Down";
                 int before = game.TimesLogged(SecondGear);
-                game.Hold("Up");
+                game.Hold(pedal);
                 double until = game.Seconds + seconds;
                 game.WaitUntil(() => game.Seconds > until, $"{seconds} s of driving");
-                game.Release("Up");
-                string moved = game.TimesLogged(SecondGear) > before ? "got under way" : "stayed in first gear";
+                game.Release(pedal);
+                string moved = pedal == "Down" ? "reversed" : game.TimesLogged(SecondGear) > before ? "got into second gear" : "stayed in first gear";
                 game.Click("ExitButton");
                 game.Click("QuitYes");
                 game.WaitFor("Start");
