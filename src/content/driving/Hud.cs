@@ -83,7 +83,7 @@ public static partial class Hud
             WashSound = Clips.CarWash,
         });
 
-        screen.Add(new PauseKeyCap { Cap = helper.ExitButton.Owner.Find("KeyCap")!, Fight = helper.Fire.Owner });
+        screen.Add(new PauseKeyCap { Cap = helper.ExitButton.Owner.Find("KeyCap")!, Leave = helper.Fire.Owner.Find("FireClose")! });
         return helper;
     }
 

@@ -45,6 +45,7 @@ public static class FightScreen
         water.Area.Pressed += pressed => ui.OnPressWater(water.Owner, pressed);
         foreach (var button in (Button[])[leave, collect, back])
             button.OnClick(ui.OnClose);
+        dialog.Add(new LeaveUntilOver { Leave = leave.Owner, Notices = [outNotice, dryNotice] });
         return ui;
     }
 

@@ -32,6 +32,7 @@ public sealed class FireFightTests : IDisposable
 
             float seconds = _game.App.Clock.Time - start;
             Assert.True(drill.Site.Extinguished && drill.Water > 0 && _game.Shows("Extinguished!") && _game.Shows("0%"));
+            Assert.False(_game.RunFrames().CanTap("FireClose"), "Leave stands beside Collect once the fire is out.");
             if (drill.Site.FireCat == FireCategory.eSimple)
                 Assert.InRange(seconds, 10, 25);
             if (drill.Site.FireCat == FireCategory.eDifficult && level == FireSites.TopLevel)
