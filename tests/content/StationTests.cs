@@ -96,4 +96,25 @@ public sealed class StationTests
         Assert.Equal((false, false), (grapple.LoadedGrapple.Active, grapple.MovingAudio.IsPlaying));
         Assert.True((head.Position - skip).Flat().Length() < 0.01f);
     }
+
+    [Fact]
+    public void The_menu_crew_go_about_the_hall_and_the_yard()
+    {
+        // From the intro, as the program starts: the menu is built behind the loader and woken after it.
+        using var game = new Playthrough().Load(SceneNames.Intro).TapWhenReady("MessageOk");
+        var crew = game.App.Scenes.FindAll<NPCAgent>();
+        var start = crew.ConvertAll(agent => agent.Transform.Position);
+        var farthest = new float[crew.Count];
+
+        for (int second = 0; second < 20; second++)
+        {
+            game.Run(1);
+            foreach (var (index, agent) in crew.Index())
+                farthest[index] = Math.Max(farthest[index], Vector3.Distance(agent.Transform.Position, start[index]));
+        }
+
+        Assert.Equal(5, crew.Count);
+        Assert.All(farthest, metres => Assert.InRange(metres, 1, 20));
+        Assert.False(game.Logged("cannot start a routine"));
+    }
 }

@@ -32,7 +32,7 @@ public static class Crew
         person.Add(new NPCMovement { Skins = Figure.Skins, Clothes = Figure.Dyed(Uniform), Enabled = false });
         person.Add(new PathFollower { Mesh = ground, Speed = 1.2f * look.Size });
         var agent = person.Add(new NPCAgent { Destinations = [places.Transform] });
-        agent.After(0, agent.StartNavigation);
+        person.Add(new GoesOnRounds());
         return agent;
     }
 
@@ -48,4 +48,13 @@ public static class Crew
             RightArm = figure.Skeleton.RightArm,
         });
     }
+}
+
+/// <summary>
+/// Sends its pedestrian on their rounds once their scene is awake: a scene built behind the loader is asleep until it
+/// opens, and a routine cannot start there.
+/// </summary>
+public sealed class GoesOnRounds : Behaviour
+{
+    protected override void OnFirstFrame() => Owner.Require<NPCAgent>().StartNavigation();
 }
