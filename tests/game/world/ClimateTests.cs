@@ -104,6 +104,23 @@ public sealed class ClimateTests : IDisposable
         Assert.Equal(("", dryFog, 0f), (Falling, Air.FogEnd, Air.Wetness));
     }
 
+    [Fact]
+    public void A_jump_of_the_clock_in_the_middle_of_a_blend_ends_it_with_the_look_of_the_new_hour()
+    {
+        var (evening, midnight) = (_climate.DayClimate[^1], _climate.DayClimate[0]);
+        var wetNight = RZClimate.Interpolate(
+            RZClimate.Interpolate(evening, midnight, (0.9f - evening.time) / (1 - evening.time)), _climate.RainData, 0.5f);
+        _game.RunFrames();
+        _climate.SetTime(0.5f);
+        _climate.SwitchRain();
+        _game.Run(2);
+
+        _climate.SetTime(0.9f);
+        Assert.Equal(("Rain", wetNight.FogColor, wetNight.AmbientColor), (Falling, Air.FogColor, Air.Ambient));
+        _game.Run(7);
+        Assert.Equal([(true, true), (true, true)], _reports);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

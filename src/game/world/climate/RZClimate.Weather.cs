@@ -113,15 +113,28 @@ public sealed partial class RZClimate
 
         float progress = (Clock.Time - began) / RainTransitionTime;
         if (progress > 1)
-        {
-            _rainTransition = null;
-            ReportRain();
-            ShowEffects();
-        }
+            EndBlend();
 
         progress = Maths.Clamp01(progress);
         _current.Mix(_current, weather, (_israining ? progress : 1 - progress) * FullWeatherShare);
         _current.Mix(_transitionData, _current, progress);
+    }
+
+    /// <summary>
+    /// Brings a running blend to its end at once. A jump of the clock does this: the blend starts from the look of the
+    /// moment it began, so carried on past the jump it would show the old hour's sky for seconds at the new hour.
+    /// </summary>
+    private void SettleWeather()
+    {
+        if (_rainTransition is not null)
+            EndBlend();
+    }
+
+    private void EndBlend()
+    {
+        _rainTransition = null;
+        ReportRain();
+        ShowEffects();
     }
 
     private void ShowEffects()

@@ -64,6 +64,7 @@ public sealed partial class RZClimate : Behaviour
         var nearest = DayClimate.MinBy(keyframe => Math.Abs(keyframe.time - t))!;
         (_from, _to) = t >= nearest.time ? (nearest, nearest.Next) : (nearest.Prev, nearest);
         UpdateNightMaterials();
+        SettleWeather();
         SetClimate(_from, _to);
     }
 
