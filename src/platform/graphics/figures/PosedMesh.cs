@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Turnout.Platform.Graphics;
 
 /// <summary>One figure's pieces as a single mesh. They are moved into their pose only when somebody reads the vertices.</summary>
@@ -8,11 +10,11 @@ internal sealed class PosedMesh : Mesh
     private readonly Color?[] _tints;
     private int _posedVersion = -1;
 
-    public PosedMesh(FigureRenderer figure) : this(figure, Join([.. figure.Pieces.Select(piece => piece.Mesh)]))
-    {
-    }
+    // Figures of one look share their pieces, and so the order in which the pieces' triangles are joined.
+    private static readonly ConditionalWeakTable<FigurePiece[], int[]> s_joinedIndices = [];
 
-    private PosedMesh(FigureRenderer figure, Mesh whole) : this(figure, whole.Vertices.ToArray(), whole.Indices.ToArray())
+    public PosedMesh(FigureRenderer figure)
+        : this(figure, Gather(figure.Pieces), s_joinedIndices.GetValue(figure.Pieces, JoinIndices))
     {
     }
 
@@ -44,6 +46,34 @@ internal sealed class PosedMesh : Mesh
     {
         for (int i = 0; i < model.Length; i++)
             posed[i].Color = model[i].Color * tint;
+    }
+
+    /// <summary>The pieces' vertices one after another, as the posing overwrites them.</summary>
+    private static Vertex[] Gather(FigurePiece[] pieces)
+    {
+        var vertices = new Vertex[pieces.Sum(piece => piece.Mesh.VertexCount)];
+        Span<Vertex> rest = vertices;
+        foreach (var piece in pieces)
+        {
+            piece.Mesh.Vertices.CopyTo(rest);
+            rest = rest[piece.Mesh.VertexCount..];
+        }
+
+        return vertices;
+    }
+
+    private static int[] JoinIndices(FigurePiece[] pieces)
+    {
+        var indices = new int[pieces.Sum(piece => piece.Mesh.Indices.Length)];
+        int next = 0, offset = 0;
+        foreach (var piece in pieces)
+        {
+            foreach (int index in piece.Mesh.Indices)
+                indices[next++] = index + offset;
+            offset += piece.Mesh.VertexCount;
+        }
+
+        return indices;
     }
 
     private void Pose()
