@@ -59,7 +59,7 @@ public static class DesktopHost
         app.Log.Info($"Started with seed {seed}, {(speakers is null ? "without" : "with")} sound.");
         app.Scenes.Load(0);
 
-        RunFrames(app, window, signals, options.Trace ? new ScreenTrace(app) : null);
+        RunFrames(app, window, signals, options.Trace ? new ScreenTrace(app, display) : null);
         app.Close();
         app.Log.Info("Closed.");
     }

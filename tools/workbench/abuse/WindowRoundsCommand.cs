@@ -15,15 +15,20 @@ public static class WindowRoundsCommand
     {
         var rounds = new Option<int>("--rounds") { Description = "Rounds of menu and drive.", DefaultValueFactory = _ => 10 };
         var seconds = new Option<int>("--seconds") { Description = "Real seconds of each round's drive, with the accelerator or, every other round, the brake held.", DefaultValueFactory = _ => 20 };
+        var settle = new Option<int>("--settle")
+        {
+            Description = "Real seconds of each stay in the menu, so that what the drive left unused can be let go before the next.",
+            DefaultValueFactory = _ => 0,
+        };
         var command = new Command("window", "Rounds of menu and drive in the shipped program's window; its memory after each.")
         {
-            rounds, seconds,
+            rounds, seconds, settle,
         };
-        command.SetAction(line => Run(line.GetValue(rounds), line.GetValue(seconds)));
+        command.SetAction(line => Run(line.GetValue(rounds), line.GetValue(seconds), line.GetValue(settle)));
         return command;
     }
 
-    private static int Run(int rounds, int seconds)
+    private static int Run(int rounds, int seconds, int settle)
     {
         var data = Directory.CreateTempSubdirectory("turnout-rounds-");
         try
@@ -34,8 +39,15 @@ public static class WindowRoundsCommand
             game.Click("MessageOk");
             game.WaitFor("Start");
             Console.WriteLine($"menu    : {Memory(game)}");
+            int told = 0;
             for (int round = 1; round <= rounds; round++)
             {
+                if (settle > 0)
+                {
+                    double stayed = game.Seconds + settle;
+                    game.WaitUntil(() => game.Seconds > stayed, $"{settle} s in the menu");
+                }
+
                 game.Click("Start");
                 game.Click("Go");
                 game.WaitFor("ExitButton");
@@ -51,6 +63,11 @@ public static class WindowRoundsCommand
                 game.Click("QuitYes");
                 game.WaitFor("Start");
                 Console.WriteLine($"round {round,2}: {Memory(game)}, the truck {moved} ({game.Seconds:0} s)");
+                // The log starts afresh when it is full, and then holds only what came since.
+                var holdings = game.Holdings();
+                foreach (string held in holdings.Skip(holdings.Count >= told ? told : 0))
+                    Console.WriteLine($"  {held}");
+                told = holdings.Count;
             }
 
             data.Delete(recursive: true);
@@ -63,5 +80,6 @@ public static class WindowRoundsCommand
         }
     }
 
-    private static string Memory(Launch game) => $"VmRSS={game.StatusKb("VmRSS")} kB VmHWM={game.StatusKb("VmHWM")} kB";
+    private static string Memory(Launch game) =>
+        $"VmRSS={game.StatusKb("VmRSS")} kB VmHWM={game.StatusKb("VmHWM")} kB RssAnon={game.StatusKb("RssAnon")} kB";
 }

@@ -74,6 +74,24 @@ internal sealed class Launch : IDisposable
     /// <summary>How many lines of the log hold the text.</summary>
     public int TimesLogged(string text) => Lines().Count(line => line.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>
+    /// What the program said it held each time a scene had opened, as "Menu: managedKb=... buffers=...", oldest first.
+    /// </summary>
+    public IReadOnlyList<string> Holdings()
+    {
+        var said = new List<string>();
+        string scene = "";
+        foreach (string line in Lines())
+        {
+            if (line.StartsWith("Info: Scene ", StringComparison.Ordinal) && line.EndsWith(" is open.", StringComparison.Ordinal))
+                scene = line["Info: Scene ".Length..^" is open.".Length];
+            else if (line.StartsWith("Info: Holding ", StringComparison.Ordinal))
+                said.Add($"{scene}: {line["Info: Holding ".Length..]}");
+        }
+
+        return said;
+    }
+
     /// <summary>A line of the system's account of the process, such as VmRSS, in kilobytes.</summary>
     public long StatusKb(string name)
     {
