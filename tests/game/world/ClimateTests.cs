@@ -73,6 +73,17 @@ public sealed class ClimateTests : IDisposable
         _climate.Resume();
         Assert.Equal(5, TicksIn(5.5f));
 
+        // As a truck rocking at the station's door would have it.
+        float before = _climate.TimeOfDay;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            _climate.Pause();
+            _climate.Resume();
+            _game.RunFrames();
+        }
+
+        Assert.Equal(5, MathF.Round((_climate.TimeOfDay - before) * 1200));
+
         _climate.DayLength = 100001;
         Assert.Equal(0, TicksIn(5));
     }

@@ -20,6 +20,10 @@ public sealed partial class RZClimate : Behaviour
     private RZClimateData _to = null!;
     private Material _sky = null!;
     private DelayedCall? _timeTimer;
+    private float _tickDue;
+
+    /// <summary>What was left of the second when the clock was paused; none while it runs or stopped by itself.</summary>
+    private float? _tickLeft;
     private bool _night;
 
     public static RZClimate? Instance => Sole<RZClimate>.Instance;
@@ -68,11 +72,27 @@ public sealed partial class RZClimate : Behaviour
         SetClimate(_from, _to);
     }
 
-    public void Pause() => _timeTimer?.Cancel();
-
-    public void Resume()
+    public void Pause()
     {
         if (_timeTimer is not { IsPending: true })
+            return;
+
+        _timeTimer.Cancel();
+        _tickLeft = MathF.Max(0, _tickDue - Clock.Time);
+    }
+
+    /// <summary>
+    /// Goes on with the second that the pause cut short, so that however often the clock is paused and resumed it
+    /// keeps the day's pace. A clock that stopped by itself ticks at once.
+    /// </summary>
+    public void Resume()
+    {
+        if (_timeTimer is { IsPending: true })
+            return;
+
+        if (_tickLeft is { } left)
+            ArmTick(left);
+        else
             OnTime();
     }
 
@@ -124,10 +144,11 @@ public sealed partial class RZClimate : Behaviour
             map.Switch(on);
     }
 
-    private void ArmTick()
+    private void ArmTick(float seconds = TickInterval)
     {
         _timeTimer?.Cancel();
-        _timeTimer = After(TickInterval, OnTime);
+        _timeTimer = After(seconds, OnTime);
+        (_tickDue, _tickLeft) = (Clock.Time + seconds, null);
     }
 
     private void OnTime()
