@@ -17,6 +17,7 @@ public sealed class DayClockTests
     private float? _lastTime;
     private (bool Inside, bool DoorOpen) _lastDepot;
     private int _jumps;
+    private float _jumpedAt;
 
     private static RZClimate Climate => RZClimate.Instance!;
 
@@ -30,11 +31,13 @@ public sealed class DayClockTests
 
         // Rain that begins just before the truck backs out is still blending in as the night comes back.
         Climate.SwitchRain();
+        float rainAt = _game.App.Clock.Time;
         _game.Hold(Key.S);
         Watch(() => _game.Nearby<RZDepot>().Transform.PointToLocal(_game.Truck.Transform.Position).Z < -14);
         _game.Release(Key.S);
         Watch(Climate.RainTransitionTime + 2);
         Assert.Equal((1, true), (_jumps, Climate.Night));
+        Assert.InRange(_jumpedAt - rainAt, 0, Climate.RainTransitionTime);
 
         _game.Type(Key.Escape);
         Watch(30);
@@ -82,7 +85,7 @@ public sealed class DayClockTests
         {
             // Only the station's door may move the clock at once: shut behind the truck it is noon, open it is the hour.
             Assert.NotEqual(_lastDepot, state);
-            _jumps++;
+            (_jumps, _jumpedAt) = (_jumps + 1, _game.App.Clock.Time);
         }
 
         (_lastTime, _lastDepot) = (time, state);
