@@ -9,8 +9,7 @@ namespace Turnout.Platform.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    private RigidBody? _anchor;
-    private Pose _anchorPose = Pose.Identity;
+    private Anchor? _anchor;
     private bool _isStale;
 
     public bool IsTrigger { get; init; }
@@ -85,31 +84,16 @@ public abstract class Collider : Component
     {
         Transform.Moved -= MarkStale;
         if (_anchor is not null)
-            App.Physics.Solver.Remove(_anchor);
+            App.Physics.LetGo(Owner);
         _anchor = null;
     }
 
-    private void MoveAnchor(in Pose pose)
-    {
-        if (_anchor is null)
-        {
-            _anchor = App.Physics.Solver.CreateRigidBody();
-            _anchor.MotionType = MotionType.Static;
-            // The solver takes the larger friction of a pair, so this leaves the choice to the moving body.
-            _anchor.Friction = 0;
-        }
-
-        if (!pose.IsAt(_anchorPose))
-            _anchor.Position = pose.Position;
-        if (!pose.IsTurnedLike(_anchorPose))
-            _anchor.Orientation = pose.Rotation;
-        _anchorPose = new(_anchor.Position, _anchor.Orientation);
-    }
+    private void MoveAnchor(in Pose pose) => (_anchor ??= App.Physics.AnchorOf(Owner)).MoveTo(pose);
 
     private void Enter()
     {
         IsPlaced = true;
-        App.Physics.Add(this, Shapes, Carrier?.Solid ?? _anchor);
+        App.Physics.Add(this, Shapes, Carrier?.Solid ?? _anchor?.Body);
     }
 
     private void Withdraw()

@@ -16,6 +16,7 @@ public sealed partial class PhysicsWorld : IDisposable, IBroadPhaseFilter
     private readonly int[] _ignoredLayers = new int[LayerCount];
     private readonly HashSet<(Collider, Collider)> _ignoredPairs = [];
     private readonly Dictionary<ulong, Collider> _solidsByShape = [];
+    private readonly Dictionary<SceneObject, Anchor> _anchors = [];
 
     // Triggers stay out of the solver, whose pairs would miss a body that rests inside one.
     private readonly DynamicTree _triggers = new(static (_, _) => false);
@@ -105,6 +106,33 @@ public sealed partial class PhysicsWorld : IDisposable, IBroadPhaseFilter
         foreach (var collider in _found)
             collider.MarkStale();
         _found.Clear();
+    }
+
+    /// <summary>The still body for the scenery colliders of an object, made for the first of them.</summary>
+    internal Anchor AnchorOf(SceneObject owner)
+    {
+        if (!_anchors.TryGetValue(owner, out var anchor))
+        {
+            var still = Solver.CreateRigidBody();
+            still.MotionType = MotionType.Static;
+            // The solver takes the larger friction of a pair, so this leaves the choice to the moving body.
+            still.Friction = 0;
+            _anchors[owner] = anchor = new Anchor(still);
+        }
+
+        anchor.Holders++;
+        return anchor;
+    }
+
+    /// <summary>One collider of the object no longer needs its still body; the last one takes it away.</summary>
+    internal void LetGo(SceneObject owner)
+    {
+        var anchor = _anchors[owner];
+        if (--anchor.Holders > 0)
+            return;
+
+        Solver.Remove(anchor.Body);
+        _anchors.Remove(owner);
     }
 
     internal void Add(Body body) => _bodies.Add(body);

@@ -105,6 +105,17 @@ public sealed class BodyTests : PhysicsYard
         for (int i = 0; i < 100; i++)
             cell.AddChild("block", new(i * 3, -1, 0)).Add(new BoxCollider { Size = new(2, 2, 2), IsTrigger = i % 4 == 3 });
         var crate = Crate(new(0, 0.5f, 0), falls: true);
+        App.Physics.CastRay(new(0, 5, 0), Vector3.Down, 9, out _);
+
+        // The boxes of one object hang on one still body, which goes with the last of them.
+        int bodies = App.Physics.Held.Bodies;
+        var kerbs = new SceneObject("kerbs");
+        for (int i = 0; i < 100; i++)
+            kerbs.Add(new BoxCollider { Center = new(i * 3, -1, 50), Size = new(2, 0.2f, 2) });
+        Assert.True(App.Physics.CastRay(new(30, 5, 50), Vector3.Down, 9, out var kerb) && kerb.Collider.Owner == kerbs);
+        Assert.Equal(bodies + 1, App.Physics.Held.Bodies);
+        kerbs.DestroyNow();
+        Assert.Equal(bodies, App.Physics.Held.Bodies);
 
         long Reuse(float z)
         {
