@@ -1,5 +1,6 @@
 using Turnout.Content.Trucks;
 using Turnout.Game.Core;
+using Turnout.Platform.Input;
 using Turnout.Platform.Physics;
 
 namespace Turnout.Tests.Content.Trucks;
@@ -66,6 +67,30 @@ public sealed class HandlingTests(ITestOutputHelper output)
             Assert.InRange(track.Position.Z - from.Z, 10, 30);
             Assert.InRange(track.Position.X - from.X, -0.1f, 0.1f);
         }
+    }
+
+    [Theory]
+    [InlineData(0, InputMode.eTilt, false)]
+    [InlineData(1, InputMode.eButtons, false)]
+    [InlineData(2, InputMode.eAxis, false)]
+    [InlineData(3, InputMode.eWheel, false)]
+    [InlineData(4, InputMode.eTilt, true)]
+    public void With_the_accelerator_alone_it_keeps_to_its_lane_down_the_avenue(int truck, InputMode input, bool gamepad)
+    {
+        // The avenue south of the station runs straight and level for eleven cells.
+        using var game = Playthrough.Driving(new Drive { Truck = truck, Input = input, Gamepad = gamepad, Place = "-169_-142 RZWest" });
+        var pose = game.Truck.Transform;
+        var (start, ahead, heading) = (pose.Position, pose.Forward.Flat().Normalized(), pose.Forward.Heading());
+
+        game.Hold(Key.W).Run(20);
+        var moved = pose.Position - start;
+        float along = Vector3.Dot(moved, ahead), aside = Vector3.Dot(moved, Vector3.Cross(Vector3.Up, ahead));
+        float turned = Maths.AngleBetween(heading, pose.Forward.Heading());
+        output.WriteLine($"truck {truck}, {input}{(gamepad ? " with a gamepad" : "")}: 20 s on the accelerator, {along:0.0} m on, {aside:0.000} m to the right, turned {turned:0.000} deg");
+
+        Assert.InRange(along, 250, 400);
+        Assert.InRange(aside, -0.1f, 0.1f);
+        Assert.InRange(turned, -0.05f, 0.05f);
     }
 
     [Theory]
