@@ -39,4 +39,45 @@ public sealed class GuidanceTests
         Assert.False(GameMenuHelper.Instance!.RouteDistance.Owner.Active);
         Assert.Equal("-172_-138 RZSouth", game.TruckRecord.SpawnCell);
     }
+    [Fact]
+    public void A_second_drive_sets_out_unguided_and_a_route_from_the_GPS_lights_each_junction_on_the_way()
+    {
+        const int CellsToDrive = 8;
+
+        using var game = new Playthrough().OpenMenu();
+        game.Visit("Start").TapWhenReady("Go").RunUntil(() => game.IsDriving);
+        game.Tap("ExitButton").TapWhenReady("QuitYes").RunUntil(() => game.InMenu);
+
+        // The truck was left on the apron, so this is no new player's first drive from the hall.
+        game.Visit("Start").TapWhenReady("Go").RunUntil(() => game.IsDriving).Run(1);
+        var world = RZManager.Instance!;
+        var station = Assert.IsType<RZFireDepotCell>(RZPlayer.Instance!.Cell);
+        SceneObject?[] stationArrows =
+            [station.EnterTurnRight, station.EnterTurnLeft, station.EnterStraight, station.ExitTurnRight, station.ExitTurnLeft, station.ExitStraight];
+        Assert.Null(world.RouteTarget);
+        Assert.DoesNotContain(world.VisibleCells, cell => cell.ActiveDirectionArrow is not null);
+        Assert.DoesNotContain(stationArrows, arrow => arrow is { Active: true });
+
+        game.Type(Key.G).Run(0.5f);
+        var fires = game.Manager.BurningFires;
+        int furthest = Enumerable.Range(0, fires.Count).MaxBy(i => fires[i].LastGPSDistance);
+        game.Type(Key.Digit1 + furthest).Run(0.5f);
+        Assert.Equal(fires[furthest].Key, world.RouteTarget?.key);
+
+        var (entered, lit, unlit) = (new List<string>(), new List<string>(), new List<string>());
+        game.DriveUntil(() =>
+        {
+            if (RZPlayer.Instance!.Cell is { } cell && cell.GetKey() != entered.LastOrDefault())
+            {
+                entered.Add(cell.GetKey());
+                if (cell.Exits.Count() >= 3)
+                    (cell.ActiveDirectionArrow is { Active: true } ? lit : unlit).Add(cell.GetKey());
+            }
+
+            return entered.Count > CellsToDrive;
+        });
+
+        Assert.InRange(lit.Count, 4, CellsToDrive);
+        Assert.Empty(unlit);
+    }
 }
