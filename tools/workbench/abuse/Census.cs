@@ -190,8 +190,10 @@ internal sealed class HeapWalk
 
         foreach (var type in types)
         {
-            // The compiler's caches of lambdas that capture nothing fill as code first runs, and hold nothing of the game's.
-            if (type.ContainsGenericParameters || type.Name.StartsWith("<>c", StringComparison.Ordinal))
+            // The compiler's caches of lambdas that capture nothing, and of static methods passed as delegates, fill as code
+            // first runs, and hold nothing of the game's.
+            if (type.ContainsGenericParameters || type.Name.StartsWith("<>c", StringComparison.Ordinal)
+                || type.Name.StartsWith("<>O", StringComparison.Ordinal))
                 continue;
 
             foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
