@@ -85,6 +85,12 @@ public sealed class GraphicsSystem(App app, IDisplay display)
 
     internal void Render(Camera camera)
     {
+        if (!display.Shows)
+        {
+            DrawListBuilder.MarkSeen(this, camera);
+            return;
+        }
+
         DrawList list = _builder.Build(this, camera, app.Clock);
         _counting += list.Counts;
         display.Draw(list);

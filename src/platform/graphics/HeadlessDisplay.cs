@@ -7,6 +7,8 @@ public sealed class HeadlessDisplay : IDisplay
 {
     public PixelSize Size { get; set; } = new(1280, 720);
 
+    public bool Shows => false;
+
     public void Draw(DrawList list)
     {
     }

@@ -8,6 +8,9 @@ public interface IDisplay
     /// <summary>The window, in real pixels.</summary>
     PixelSize Size { get; }
 
+    /// <summary>False for one that shows nothing, for which it is enough to know what is in sight.</summary>
+    bool Shows => true;
+
     /// <summary>Draws into the list's target, or over the whole window when it has none.</summary>
     void Draw(DrawList list);
 

@@ -11,12 +11,7 @@ public sealed class DrawingTests : IDisposable
     private readonly Spy _display = new();
     private readonly Camera _camera;
 
-    public DrawingTests()
-    {
-        _game = new Playthrough(new Devices { Display = _display });
-        _camera =
-            _game.Stage(scene => scene.Add("Camera").Add(new Camera { FarClip = 100, LayerMask = ~Layers.Mask(Layers.Cab) }));
-    }
+    public DrawingTests() => (_game, _camera) = Studio(_display);
 
     private DrawCounts Counts => _game.RunFrames().App.Graphics.LastFrame;
 
@@ -100,21 +95,33 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, lamp.GetFloat("_Shine"));
     }
 
-    [Fact]
-    public void A_behaviour_is_told_once_of_each_change_of_visibility()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_behaviour_is_told_once_of_each_change_of_visibility_whether_or_not_the_display_shows_it(bool shows)
     {
-        var cube = Show(new(0, 0, 10));
+        var (game, camera) = shows ? (_game, _camera) : Studio(new HeadlessDisplay());
+        using var owned = shows ? null : game;
+        var cube = Show(new(0, 0, 10), game);
         var watcher = cube.Owner.Add<Watcher>();
+        var inCab = Show(new(0, 0, 10), game);
+        inCab.Owner.Layer = Layers.Cab;
+        var cabWatcher = inCab.Owner.Add<Watcher>();
+        var empty = Show(new(0, 0, 10), game);
+        empty.Mesh = null;
+        var emptyWatcher = empty.Owner.Add<Watcher>();
 
-        _game.RunFrames(3);
-        _camera.Transform.Angles = new(0, 180, 0);
-        _game.RunFrames(3);
-        _camera.Transform.Angles = Vector3.Zero;
-        _game.RunFrames(3);
+        game.RunFrames(3);
+        camera.Transform.Angles = new(0, 180, 0);
+        game.RunFrames(3);
+        camera.Transform.Angles = Vector3.Zero;
+        game.RunFrames(3);
         cube.Enabled = false;
-        _game.RunFrames(3);
+        game.RunFrames(3);
 
         Assert.Equal([true, false, true, false], watcher.Notices);
+        Assert.Empty(cabWatcher.Notices);
+        Assert.Empty(emptyWatcher.Notices);
     }
 
     [Theory]
@@ -146,7 +153,16 @@ public sealed class DrawingTests : IDisposable
         Assert.Throws<InvalidDataException>(() => Texture.Decode([1, 2, 3]));
     }
 
-    private MeshRenderer Show(Vector3 at) => _game.Stage(scene => scene.Add("Cube", at).Add(new MeshRenderer { Mesh = Cube }));
+    private static (Playthrough Game, Camera Camera) Studio(IDisplay display)
+    {
+        var game = new Playthrough(new Devices { Display = display });
+        return (game, game.Stage(scene => scene.Add("Camera").Add(new Camera { FarClip = 100, LayerMask = ~Layers.Mask(Layers.Cab) })));
+    }
+
+    private MeshRenderer Show(Vector3 at) => Show(at, _game);
+
+    private static MeshRenderer Show(Vector3 at, Playthrough game) =>
+        game.Stage(scene => scene.Add("Cube", at).Add(new MeshRenderer { Mesh = Cube }));
 
     private sealed class Watcher : Behaviour
     {

@@ -36,7 +36,7 @@ internal sealed class DrawListBuilder
 
         foreach (Renderer renderer in graphics.Renderers.Members)
         {
-            if (!Layers.Contains(camera.LayerMask, renderer.Owner.Layer) || renderer.IsEmpty)
+            if (!IsShownBy(camera, renderer))
                 continue;
 
             Bounds bounds = renderer.Bounds;
@@ -51,6 +51,20 @@ internal sealed class DrawListBuilder
         _list.Shadows.Finish(shadowView);
         return _list;
     }
+
+    /// <summary>Only marks what the camera sees, as <see cref="Build"/> does, for a display that shows nothing.</summary>
+    public static void MarkSeen(GraphicsSystem graphics, Camera camera)
+    {
+        Viewpoint view = camera.Viewpoint();
+        foreach (Renderer renderer in graphics.Renderers.Members)
+        {
+            if (IsShownBy(camera, renderer) && view.Sees(renderer.Bounds))
+                renderer.SeenThisFrame = true;
+        }
+    }
+
+    private static bool IsShownBy(Camera camera, Renderer renderer) =>
+        Layers.Contains(camera.LayerMask, renderer.Owner.Layer) && !renderer.IsEmpty;
 
     private static float DistanceTo(in Bounds box, Vector3 point) => Vector3.Distance(box.NearestTo(point), point);
 
