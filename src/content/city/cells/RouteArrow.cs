@@ -33,12 +33,16 @@ public static class RouteArrow
         return arrow;
     }
 
-    private static Template CommonFor(Manoeuvre manoeuvre) => new($"{manoeuvre} arrow", arrow => Dress(arrow, manoeuvre, () =>
+    private static Template CommonFor(Manoeuvre manoeuvre)
     {
-        var arms = Layouts.Crossing.Arms;
-        return Layouts.Crossing.Route(arms[0], arms.First(exit => arms[0].ManoeuvreTo(exit) == manoeuvre))
-            .Shifted(0, -CommonHeight);
-    }));
+        Func<Course> way = () =>
+        {
+            var arms = Layouts.Crossing.Arms;
+            return Layouts.Crossing.Route(arms[0], arms.First(exit => arms[0].ManoeuvreTo(exit) == manoeuvre))
+                .Shifted(0, -CommonHeight);
+        };
+        return new($"{manoeuvre} arrow", arrow => Dress(arrow, manoeuvre, way));
+    }
 
     private static void Dress(SceneObject arrow, object key, Func<Course> way) => arrow.Add(new BuiltOnWake(owner =>
     {
