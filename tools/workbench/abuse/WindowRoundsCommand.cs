@@ -5,7 +5,8 @@ namespace Turnout.Workbench;
 
 /// <summary>
 /// The shipped program in a real window on the current display, played from the menu to the road and back by mouse and
-/// keys, with the memory that the system counts for it after each round.
+/// keys. After each round it waits in the menu until the program says what it holds, and prints that with the memory that
+/// the system counts for it.
 /// </summary>
 public static class WindowRoundsCommand
 {
@@ -15,20 +16,15 @@ public static class WindowRoundsCommand
     {
         var rounds = new Option<int>("--rounds") { Description = "Rounds of menu and drive.", DefaultValueFactory = _ => 10 };
         var seconds = new Option<int>("--seconds") { Description = "Real seconds of each round's drive, with the accelerator or, every other round, the brake held.", DefaultValueFactory = _ => 20 };
-        var settle = new Option<int>("--settle")
-        {
-            Description = "Real seconds of each stay in the menu, so that what the drive left unused can be let go before the next.",
-            DefaultValueFactory = _ => 0,
-        };
         var command = new Command("window", "Rounds of menu and drive in the shipped program's window; its memory after each.")
         {
-            rounds, seconds, settle,
+            rounds, seconds,
         };
-        command.SetAction(line => Run(line.GetValue(rounds), line.GetValue(seconds), line.GetValue(settle)));
+        command.SetAction(line => Run(line.GetValue(rounds), line.GetValue(seconds)));
         return command;
     }
 
-    private static int Run(int rounds, int seconds, int settle)
+    private static int Run(int rounds, int seconds)
     {
         var data = Directory.CreateTempSubdirectory("turnout-rounds-");
         try
@@ -38,16 +34,9 @@ public static class WindowRoundsCommand
             game.Press("space");
             game.Click("MessageOk");
             game.WaitFor("Start");
-            Console.WriteLine($"menu    : {Memory(game)}");
-            int told = 0;
+            Console.WriteLine($"menu    : {Held(game)}");
             for (int round = 1; round <= rounds; round++)
             {
-                if (settle > 0)
-                {
-                    double stayed = game.Seconds + settle;
-                    game.WaitUntil(() => game.Seconds > stayed, $"{settle} s in the menu");
-                }
-
                 game.Click("Start");
                 game.Click("Go");
                 game.WaitFor("ExitButton");
@@ -62,12 +51,7 @@ public static class WindowRoundsCommand
                 game.Click("ExitButton");
                 game.Click("QuitYes");
                 game.WaitFor("Start");
-                Console.WriteLine($"round {round,2}: {Memory(game)}, the truck {moved} ({game.Seconds:0} s)");
-                // The log starts afresh when it is full, and then holds only what came since.
-                var holdings = game.Holdings();
-                foreach (string held in holdings.Skip(holdings.Count >= told ? told : 0))
-                    Console.WriteLine($"  {held}");
-                told = holdings.Count;
+                Console.WriteLine($"round {round,2}: {Held(game)}, the truck {moved} ({game.Seconds:0} s)");
             }
 
             data.Delete(recursive: true);
@@ -80,6 +64,9 @@ public static class WindowRoundsCommand
         }
     }
 
-    private static string Memory(Launch game) =>
-        $"VmRSS={game.StatusKb("VmRSS")} kB VmHWM={game.StatusKb("VmHWM")} kB RssAnon={game.StatusKb("RssAnon")} kB";
+    private static string Held(Launch game)
+    {
+        string held = game.WaitForHoldings();
+        return $"VmRSS={game.StatusKb("VmRSS")} kB VmHWM={game.StatusKb("VmHWM")} kB RssAnon={game.StatusKb("RssAnon")} kB {held}";
+    }
 }

@@ -75,21 +75,16 @@ internal sealed class Launch : IDisposable
     public int TimesLogged(string text) => Lines().Count(line => line.Contains(text, StringComparison.Ordinal));
 
     /// <summary>
-    /// What the program said it held each time a scene had opened, as "Menu: managedKb=... buffers=...", oldest first.
+    /// Waits until the program next says what it holds, which it does once no scene has opened for some seconds,
+    /// and gives that, as "Menu: frame=... managedKb=... buffers=...".
     /// </summary>
-    public IReadOnlyList<string> Holdings()
+    public string WaitForHoldings()
     {
-        var said = new List<string>();
-        string scene = "";
-        foreach (string line in Lines())
-        {
-            if (line.StartsWith("Info: Scene ", StringComparison.Ordinal) && line.EndsWith(" is open.", StringComparison.Ordinal))
-                scene = line["Info: Scene ".Length..^" is open.".Length];
-            else if (line.StartsWith("Info: Holding ", StringComparison.Ordinal))
-                said.Add($"{scene}: {line["Info: Holding ".Length..]}");
-        }
+        IReadOnlyList<string> before = Holdings(), now = before;
 
-        return said;
+        // A log that is full starts afresh, and then holds fewer.
+        WaitUntil(() => (now = Holdings()).Count != before.Count, "what the program holds");
+        return now[^1];
     }
 
     /// <summary>A line of the system's account of the process, such as VmRSS, in kilobytes.</summary>
@@ -104,6 +99,21 @@ internal sealed class Launch : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
+    }
+
+    private List<string> Holdings()
+    {
+        var said = new List<string>();
+        string scene = "";
+        foreach (string line in Lines())
+        {
+            if (line.StartsWith("Info: Scene ", StringComparison.Ordinal) && line.EndsWith(" is open.", StringComparison.Ordinal))
+                scene = line["Info: Scene ".Length..^" is open.".Length];
+            else if (line.StartsWith("Info: Holding ", StringComparison.Ordinal))
+                said.Add($"{scene}: {line["Info: Holding ".Length..]}");
+        }
+
+        return said;
     }
 
     private (int X, int Y)? Find(string control) => ProgramLog.PlaceOf(control, Lines());
