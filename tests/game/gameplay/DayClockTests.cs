@@ -45,6 +45,11 @@ public sealed class DayClockTests
         Climate.SwitchRain();
         Watch(Climate.RainTransitionTime + 2);
 
+        // Frames that took seconds each, as when the machine is busy.
+        _game.FrameTime = 2.5f;
+        Watch(20);
+        _game.FrameTime = 1 / 30f;
+
         _game.Tap("ExitButton").Tap("QuitYes").RunUntil(() => _game.InMenu).Run(120);
         _game.DriveOn();
         Watch(10);
