@@ -16,20 +16,21 @@ public static class WindowRoundsCommand
     {
         var rounds = new Option<int>("--rounds") { Description = "Rounds of menu and drive.", DefaultValueFactory = _ => 10 };
         var seconds = new Option<int>("--seconds") { Description = "Real seconds of each round's drive, with the accelerator or, every other round, the brake held.", DefaultValueFactory = _ => 20 };
+        var sound = new Option<bool>("--sound") { Description = "Mixes the sound too, for a device that plays nothing." };
         var command = new Command("window", "Rounds of menu and drive in the shipped program's window; its memory after each.")
         {
-            rounds, seconds,
+            rounds, seconds, sound,
         };
-        command.SetAction(line => Run(line.GetValue(rounds), line.GetValue(seconds)));
+        command.SetAction(line => Run(line.GetValue(rounds), line.GetValue(seconds), line.GetValue(sound)));
         return command;
     }
 
-    private static int Run(int rounds, int seconds)
+    private static int Run(int rounds, int seconds, bool sound)
     {
         var data = Directory.CreateTempSubdirectory("turnout-rounds-");
         try
         {
-            using var game = new Launch(data.FullName, new PixelSize(1280, 720));
+            using var game = new Launch(data.FullName, new PixelSize(1280, 720), sound);
             game.WaitForLog("Scene Intro is open");
             game.Press("space");
             game.Click("MessageOk");

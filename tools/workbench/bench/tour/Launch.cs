@@ -18,7 +18,8 @@ internal sealed class Launch : IDisposable
     private readonly long _started = Stopwatch.GetTimestamp();
     private string _window = "";
 
-    public Launch(string dataFolder, PixelSize size)
+    /// <param name="sound">Mixes the game's sound for a stand-in device that plays nothing; else there is no sound device.</param>
+    public Launch(string dataFolder, PixelSize size, bool sound = false)
     {
         _log = Path.Combine(dataFolder, LogFile.FileName);
         File.Delete(_log);
@@ -28,7 +29,7 @@ internal sealed class Launch : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment["SDL_AUDIO_DRIVER"] = "none";
+        start.Environment["SDL_AUDIO_DRIVER"] = sound ? "dummy" : "none";
         _process = Process.Start(start)!;
         Height = size.Height;
     }
