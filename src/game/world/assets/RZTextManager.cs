@@ -9,6 +9,11 @@ public sealed class RZTextManager : Behaviour
     private const int Width = 256;
     private const int Height = 64;
 
+    /// <summary>About the signs of the streets around a start, which are placed in the first minute of a drive.</summary>
+    private const int SpareTextures = 16;
+
+    // Made as the drive loads, so that the first signs to be placed need not each make one while the player drives.
+    private readonly Stack<Texture> _spareTextures = new(SpareTextures);
     private bool _busy;
 
     public static RZTextManager? Instance => Sole<RZTextManager>.Instance;
@@ -27,10 +32,16 @@ public sealed class RZTextManager : Behaviour
         {
             yield return Wait.EndOfFrame;
             _busy = false;
-            TextPicture.PaintOver(mat.Texture ??= new Texture(Width, Height), text ?? "", size, Ink, backColor);
+            mat.Texture ??= _spareTextures.TryPop(out var spare) ? spare : new Texture(Width, Height);
+            TextPicture.PaintOver(mat.Texture, text ?? "", size, Ink, backColor);
             r.Material = mat;
         }
     }
 
-    protected override void OnWake() => Sole<RZTextManager>.Instance = this;
+    protected override void OnWake()
+    {
+        Sole<RZTextManager>.Instance = this;
+        for (int i = 0; i < SpareTextures; i++)
+            _spareTextures.Push(new Texture(Width, Height));
+    }
 }
