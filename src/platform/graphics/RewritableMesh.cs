@@ -9,7 +9,9 @@ public sealed class RewritableMesh : Mesh
     {
     }
 
-    private RewritableMesh(Vertex[] corners) : base(corners, QuadIndices(corners.Length / 4))
+    // Meshes of as many faces number their corners alike, so they share the numbers.
+    private RewritableMesh(Vertex[] corners)
+        : base(corners, Lazily.Make((typeof(RewritableMesh), corners.Length / 4), () => QuadIndices(corners.Length / 4)))
     {
         _corners = corners;
         Show(0);

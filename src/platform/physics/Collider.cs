@@ -66,7 +66,7 @@ public abstract class Collider : Component
     /// <summary>Sizes the shapes and sets them on their body or anchor. True when that changed them.</summary>
     private protected abstract bool Fit(Body? body, in Pose world);
 
-    protected override void OnWake() => Transform.Moved += MarkStale;
+    protected override void OnWake() => Transform.Followers++;
 
     protected override void OnEnabled()
     {
@@ -82,7 +82,7 @@ public abstract class Collider : Component
 
     protected override void OnDestroyed()
     {
-        Transform.Moved -= MarkStale;
+        Transform.Followers--;
         if (_anchor is not null)
             App.Physics.LetGo(Owner);
         _anchor = null;

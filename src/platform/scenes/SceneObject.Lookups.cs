@@ -26,7 +26,7 @@ public sealed partial class SceneObject
         if (Get<T>() is { } own)
             return own;
 
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             if ((includeInactive || child._active) && child.GetInChildren<T>(includeInactive) is { } found)
                 return found;
@@ -55,7 +55,7 @@ public sealed partial class SceneObject
     /// <summary>Everything below this object, active or not, in hierarchy order.</summary>
     public IEnumerable<SceneObject> Descendants()
     {
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             yield return child;
             foreach (var descendant in child.Descendants())
@@ -77,7 +77,7 @@ public sealed partial class SceneObject
                 found.Add(match);
         }
 
-        foreach (var child in _children)
+        foreach (var child in ChildList)
             child.CollectBelow(found, includeInactive);
     }
 
@@ -88,7 +88,7 @@ public sealed partial class SceneObject
         if (matches(this, key))
             return this;
 
-        foreach (var child in _children)
+        foreach (var child in ChildList)
         {
             if (child.FirstActive(key, matches) is { } found)
                 return found;

@@ -3,7 +3,10 @@ namespace Turnout.Platform;
 /// <summary>A named thing in a scene: a place in the hierarchy, a pose and some components.</summary>
 public sealed partial class SceneObject
 {
-    private readonly List<SceneObject> _children = [];
+    private static readonly List<SceneObject> NoChildren = [];
+
+    // Most objects are leaves, so the list is made for the first child.
+    private List<SceneObject>? _children;
     private readonly List<Component> _components = [];
     private bool _active = true;
 
@@ -32,7 +35,7 @@ public sealed partial class SceneObject
     public int Layer { get; set; }
 
     public SceneObject? Parent { get; private set; }
-    public IReadOnlyList<SceneObject> Children => _children;
+    public IReadOnlyList<SceneObject> Children => ChildList;
     public SceneObject Root => Parent?.Root ?? this;
     public Scene Scene => Root._scene!;
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
@@ -85,7 +88,7 @@ public sealed partial class SceneObject
     public void SetLayerOfAll(int layer)
     {
         Layer = layer;
-        foreach (var child in _children)
+        foreach (var child in ChildList)
             child.SetLayerOfAll(layer);
     }
 
@@ -144,6 +147,12 @@ public sealed partial class SceneObject
         RefreshActivity();
     }
 
+    internal void MarkCollidersStale()
+    {
+        foreach (var component in _components)
+            (component as Physics.Collider)?.MarkStale();
+    }
+
     internal void RemoveNow(Component component)
     {
         component.DestroyNow();
@@ -158,7 +167,7 @@ public sealed partial class SceneObject
             return false;
 
         IsActiveInScene = active;
-        foreach (var child in _children)
+        foreach (var child in ChildList)
             child.UpdateActivityFlags();
         return true;
     }
@@ -173,7 +182,9 @@ public sealed partial class SceneObject
         App.Scenes.ReturnList(components);
     }
 
-    private List<SceneObject> Siblings => Parent?._children ?? _scene!.RootList;
+    private List<SceneObject> ChildList => _children ?? NoChildren;
+
+    private List<SceneObject> Siblings => Parent is { } parent ? parent._children ??= [] : _scene!.RootList;
 
     private void Join(SceneObject? parent, Scene? scene)
     {
@@ -198,8 +209,8 @@ public sealed partial class SceneObject
     {
         foreach (var component in _components.ToArray())
             component.DestroyNow();
-        while (_children.Count > 0)
-            _children[0].DestroyTree();
+        while (ChildList.Count > 0)
+            ChildList[0].DestroyTree();
 
         IsDestroyed = true;
         App.Scenes.LiveObjects--;

@@ -16,8 +16,8 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
-    /// <summary>Raised by the first change of the world pose after each reading of it. A handler must not read it.</summary>
-    internal event Action? Moved;
+    /// <summary>How many colliders keep to the pose. The first change of the world pose after each reading tells them.</summary>
+    internal int Followers { get; set; }
 
     public SceneObject Owner { get; }
     public Transform? Parent => Owner.Parent?.Transform;
@@ -115,7 +115,8 @@ public sealed class Transform
             return;
 
         _stale = true;
-        Moved?.Invoke();
+        if (Followers > 0)
+            Owner.MarkCollidersStale();
         var children = Owner.Children;
         for (var i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();

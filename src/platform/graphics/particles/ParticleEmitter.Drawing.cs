@@ -4,7 +4,8 @@ public sealed partial class ParticleEmitter
 {
     private const float MaxSpin = 0.6f;
 
-    private readonly Material _material = new() { Shading = Shading.Particle, Blend = Blend.Transparent, DoubleSided = true };
+    // Made when first drawn: most emitters of a streamed site wait unseen for a fire that never comes.
+    private Material? _material;
     private RewritableMesh? _mesh;
 
     // Until the particles next move, are born or die.
@@ -24,7 +25,8 @@ public sealed partial class ParticleEmitter
 
     internal override Matrix4x4 Placement => Matrix4x4.Identity;
 
-    internal override Material MaterialOf(int part) => _material;
+    internal override Material MaterialOf(int part) =>
+        _material ??= new() { Shading = Shading.Particle, Blend = Blend.Transparent, DoubleSided = true, Look = Look };
 
     internal override Mesh MeshFor(in Viewpoint view)
     {

@@ -16,7 +16,7 @@ public sealed partial class ParticleEmitter : Renderer
 
     public ParticleEmitter() => CastsShadows = ReceivesShadows = false;
 
-    public ParticleLook Look { get => _material.Look; init => _material.Look = value; }
+    public ParticleLook Look { get; init; }
 
     /// <summary>Births beyond this many living particles are dropped.</summary>
     public int Capacity { get; init; } = 200;
