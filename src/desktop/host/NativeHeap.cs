@@ -13,7 +13,7 @@ internal static unsafe class NativeHeap
         if (s_summary is null)
             return null;
         Summary summary = s_summary();
-        return ((long)(summary.InSmallBlocks + summary.InOwnMappings), (long)summary.FreeInSmallBlocks);
+        return ((long)(summary.InArenas + summary.InOwnMappings), (long)summary.FreeInArenas);
     }
 
     private static delegate* unmanaged<Summary> Find() =>
@@ -22,10 +22,11 @@ internal static unsafe class NativeHeap
             ? (delegate* unmanaged<Summary>)summary
             : null;
 
+    // The large blocks each have a mapping of their own; the rest are carved out of the arenas.
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct Summary
     {
-        public readonly nuint Arena, FreeChunks, FastChunks, OwnMappings, InOwnMappings, Unused, FreeFast;
-        public readonly nuint InSmallBlocks, FreeInSmallBlocks, AtTop;
+        public readonly nuint Arenas, FreeChunks, FreeFastChunks, OwnMappings, InOwnMappings, Unused, FreeInFastChunks;
+        public readonly nuint InArenas, FreeInArenas, FreeAtTop;
     }
 }
