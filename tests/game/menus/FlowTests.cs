@@ -12,7 +12,7 @@ public sealed class FlowTests
     private const string Notice = "We use device identifiers to personalise your profile and ads.";
 
     [Fact]
-    public void A_first_run_goes_from_the_intro_to_the_notice_and_a_second_has_none()
+    public void A_first_run_goes_from_the_intro_to_the_notice_and_a_second_has_none_and_leaves_by_the_key_its_exit_shows()
     {
         var first = new Playthrough().Load(SceneNames.Intro);
         first.RunUntil(() => first.Shows("Loading... 0%"), seconds: 3).RunUntil(() => first.InMenu);
@@ -24,6 +24,8 @@ public sealed class FlowTests
         using var second = first.Restart().Load(SceneNames.Intro).Type(Key.Space);
         second.RunUntil(() => second.Shows("Loading... 0%"), seconds: 0.2f).RunUntil(() => second.InMenu);
         Assert.False(second.Shows(Notice) || second.Logged("Unable to load saved data!"));
+        // The Exit button says which key leaves, and that key does.
+        Assert.Equal("Esc", second.Widget("Exit").Owner.Find("KeyCap")?.GetInChildren<Label>()?.Text);
         second.Type(Key.Escape).RunUntil(() => second.App.WantsToQuit, seconds: 3);
     }
 

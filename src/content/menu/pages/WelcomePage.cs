@@ -30,7 +30,8 @@ internal static class WelcomePage
         var profile = SmallEntry(page, 0, "Profile", "Helmet");
         var challenge = SmallEntry(page, 1, "Challenge", "Trophy");
         var social = SmallEntry(page, 2, "Social", "Social");
-        var quit = SmallEntry(page, 3, "Exit", "Power");
+        // Escape leaves the game from this page; the menu answers the key, so the button only shows it.
+        var quit = SmallEntry(page, 3, "Exit", "Power").ShowsKey(Key.Escape);
 
         var truck = page.AddCard("Truck", At.BottomRight(Theme.Margin, Theme.Margin, 456, 104));
         truck.AddText("Caption", At.TopLeft(24, 24, 208, 16), "READY TO ROLL", TextStyle.Caption.In(Theme.Accent));

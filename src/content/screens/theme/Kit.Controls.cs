@@ -127,6 +127,16 @@ public static partial class Kit
         return control.AlsoKey(binding);
     }
 
+    /// <summary>
+    /// Shows a key that the page answers itself, without binding it. It hangs a little below the bottom edge, clear of a
+    /// caption there.
+    /// </summary>
+    public static T ShowsKey<T>(this T control, Key key) where T : Control
+    {
+        control.Owner.AddKeyCap(key, At.Bottom(0, -KeyCapHeight / 2 - 3, KeyCapWidth(key), KeyCapHeight));
+        return control;
+    }
+
     /// <summary>Binds a second key that is not shown.</summary>
     public static T AlsoKey<T>(this T control, KeyBinding binding) where T : Control
     {
