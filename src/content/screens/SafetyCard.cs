@@ -10,12 +10,12 @@ public sealed class SafetyCard
 
     private static readonly (string Icon, string Headline, string Advice)[] Tips =
     [
-        ("Beacon", "Test your smoke alarms", "Press the button once a month, and keep an alarm on every floor of your home."),
+        ("Alarm", "Test your smoke alarms", "Press the button once a month, and keep an alarm on every floor of your home."),
         ("Water", "No water on burning oil", "Turn off the heat and slide a lid over the pan. Water turns it into a fireball."),
         ("Door", "Close before you doze", "A shut bedroom door holds back smoke and heat, and buys you minutes to escape."),
         ("Route", "Know two ways out", "Plan two exits from every room, and agree on a place to meet outside."),
         ("Exit", "Get out and stay out", "Never go back for belongings. Call the fire brigade once you are outside."),
-        ("Down", "Stay low under smoke", "The cleanest air is near the floor. Crawl to the nearest exit."),
+        ("Crawl", "Stay low under smoke", "The cleanest air is near the floor. Crawl to the nearest exit."),
         ("Hydrant", "Keep hydrants clear", "A car parked at a hydrant costs the crew the minutes that matter most."),
         ("Flame", "Stop, drop and roll", "If your clothes catch fire, do not run. Cover your face and roll on the ground."),
     ];
