@@ -12,7 +12,7 @@ public sealed class ClipTests
         Assert.NotEmpty(Clips.All);
         Assert.All(Clips.All, clip =>
         {
-            float[] samples = clip.Samples();
+            float[] samples = [.. clip.Samples().Select(sample => sample * SoundClip.SampleStep)];
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.99f);
             Assert.InRange(samples.Average(), -0.005f, 0.005f);
 

@@ -97,7 +97,7 @@ public sealed class Mixer
 
         public void AddTo(Span<Vector2> output)
         {
-            float[] samples = Voice.Samples;
+            short[] samples = Voice.Samples;
             bool ringsOut = !Voice.Loop && samples.Length - Position < TailSamples;
             Vector2 wantedGain = Dropped && !ringsOut ? Vector2.Zero : Voice.Gain;
 
@@ -110,7 +110,7 @@ public sealed class Mixer
 
                 int index = (int)Position;
                 float next = index + 1 < samples.Length ? samples[index + 1] : Voice.Loop ? samples[0] : 0;
-                sample += Gain * float.Lerp(samples[index], next, (float)(Position - index));
+                sample += Gain * (SoundClip.SampleStep * float.Lerp(samples[index], next, (float)(Position - index)));
 
                 Position += Speed;
                 Speed += (Voice.Speed - Speed) * SpeedGlide;

@@ -5,4 +5,4 @@ namespace Turnout.Platform.Audio;
 /// <param name="Position">The sample to start at; a voice that is already sounding carries on where it is.</param>
 /// <param name="Speed">1 is the clip's own speed and pitch.</param>
 /// <param name="Gain">For the left ear (x) and the right (y).</param>
-public readonly record struct Voice(long Id, float[] Samples, double Position, float Speed, Vector2 Gain, bool Loop);
+public readonly record struct Voice(long Id, short[] Samples, double Position, float Speed, Vector2 Gain, bool Loop);

@@ -69,13 +69,16 @@ public sealed class TourBenchmark : IBenchmark
         return (Percentile(milliseconds, 0.5), drawCalls, triangles);
     }
 
-    /// <summary>Starts the program to the menu and a drive: the first time fills the tile cache, the second is timed.</summary>
+    /// <summary>
+    /// Starts the program to the menu and a drive: the first time fills the tile cache, the second is timed. Both mix their
+    /// sound, as a player's would, for a device that plays nothing.
+    /// </summary>
     private static IEnumerable<Measure> StartTheProgram()
     {
         var data = Directory.CreateTempSubdirectory("turnout-bench-");
         try
         {
-            using (var first = new Launch(data.FullName, s_screen))
+            using (var first = new Launch(data.FullName, s_screen, sound: true))
             {
                 first.WaitForLog("Scene Intro is open");
                 first.Press("space");
@@ -88,7 +91,7 @@ public sealed class TourBenchmark : IBenchmark
                 first.WaitFor("Start");
             }
 
-            using var timed = new Launch(data.FullName, s_screen);
+            using var timed = new Launch(data.FullName, s_screen, sound: true);
             timed.WaitForLog("Scene Intro is open");
             timed.Press("space");
             timed.WaitFor("Start");
