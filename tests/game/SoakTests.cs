@@ -2,7 +2,11 @@ using Turnout.Workbench;
 
 namespace Turnout.Tests.Game;
 
-/// <summary>The short form of the soak: the long one is the workbench's <c>abuse soak</c>.</summary>
+/// <summary>
+/// The short form of the soak: the long one is the workbench's <c>abuse soak</c>. It runs alone: what it counts is reached
+/// through the game's static fields too, which belong to the process, so tests beside it would fill them as it counts.
+/// </summary>
+[Collection(nameof(SoakAlone))]
 public sealed class SoakTests(ITestOutputHelper output)
 {
     [Fact]
@@ -34,3 +38,6 @@ public sealed class SoakTests(ITestOutputHelper output)
         Assert.InRange(counts[^1].ActiveObjects, 0, 1.25 * counts.Max(census => census.ActiveObjects));
     }
 }
+
+[CollectionDefinition(nameof(SoakAlone), DisableParallelization = true)]
+public sealed class SoakAlone;
