@@ -26,6 +26,17 @@ public sealed class SoakTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_drive_that_ends_at_a_burning_site_is_not_kept()
+    {
+        using var game = Playthrough.Driving();
+        game.DriveUntil(() => game.CanTap("FireBtn"));
+        game.Tap("ExitButton").Tap("QuitYes").RunUntil(() => game.InMenu);
+
+        var census = Census.Take(game);
+        Assert.Equal((0, 0), (census.DestroyedHeld, census.StaleSubscriptions));
+    }
+
+    [Fact]
     public void On_a_long_drive_nothing_destroyed_is_held_and_only_the_pools_grow()
     {
         using var soak = new Soak(seed: 2);

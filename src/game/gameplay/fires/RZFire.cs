@@ -8,7 +8,8 @@ namespace Turnout.Game.Gameplay;
 /// <summary>A place that can burn. It shows an intact building, or one level of its fire, burning or burnt out.</summary>
 public sealed partial class RZFire : RZAsset
 {
-    private static readonly PerApp<RZFire?> Current = new();
+    // Weak, so that a drive which ends with the truck at a site is not kept whole by it.
+    private static readonly PerApp<WeakReference<RZFire>?> Current = new();
 
     private IFireControl? _rzg;
     private FireTriggerHelper _firetrigger = null!;
@@ -18,8 +19,8 @@ public sealed partial class RZFire : RZAsset
     /// <summary>The site whose trigger holds the player's vehicle.</summary>
     public static RZFire? current
     {
-        get => Current.Value.IfAlive();
-        set => Current.Value = value;
+        get => Current.Value is { } held && held.TryGetTarget(out var site) ? site.IfAlive() : null;
+        set => Current.Value = value is null ? null : new WeakReference<RZFire>(value);
     }
 
     /// <summary>The key of the site's fire record.</summary>
