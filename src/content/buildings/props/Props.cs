@@ -23,6 +23,14 @@ public static class Props
         mesh.MirroredInX(side => side.Block(Palette.Iron, new(0.72f, 0, 0.04f), new(0.07f, 0.6f, 0.54f)));
     }
 
+    /// <summary>A squat iron post with a white band under its cap.</summary>
+    public static void Bollard(MeshBuilder mesh)
+    {
+        mesh.Lathe(Palette.Iron, 6, (0.12f, 0), (0.1f, 0.78f));
+        mesh.Lathe(Palette.Trim, 6, (0.1f, 0.78f), (0.1f, 0.86f));
+        mesh.Lathe(Palette.Iron, 6, (0.12f, 0.86f), (0.12f, 0.9f), (0, 0.98f));
+    }
+
     public static void Bin(MeshBuilder mesh) =>
         mesh.Lathe(Palette.BottleGreen, 6, (0.24f, 0), (0.3f, 0.8f), (0.33f, 0.86f), (0, 1.02f));
 

@@ -1,3 +1,4 @@
+using Turnout.Content.Buildings;
 using Turnout.Game.Gameplay;
 using Turnout.Game.World;
 using Turnout.Platform.Graphics;
@@ -9,6 +10,14 @@ public sealed class FireStation : Forecourt
 {
     private const float ApronWidth = 28;
     private const float ApronDepth = 20;
+
+    // Bollards line the far kerb opposite the apron, so that a truck that leaves the yard straight ahead stops short of the
+    // gardens over the road and can back out. They stand where the lamps do, clear of the walkers' lines, and far enough
+    // along the street for a truck that glances off them.
+    private const float BollardReach = 26;
+    private const float BollardSpacing = 1.5f;
+    private const float BollardWidth = 0.24f;
+    private const float BollardHeight = 1.2f;
 
     // Turned some way towards the first call, so that the first steering is gentle.
     private static readonly Spot Spawn = new(Frontage + 5, -3, 295);
@@ -35,9 +44,35 @@ public sealed class FireStation : Forecourt
         ExitTurnLeft = ArrowOut(kit, Near, at: -2),
     };
 
+    /// <summary>Where the bollards stand on the pavement over the road; none where a lamp or a tree is already.</summary>
+    private IEnumerable<Vector3> Bollards
+    {
+        get
+        {
+            var line = -(RoadProfile.Street.Kerb + FurnitureLine);
+            var posts = Lamps.Concat(StreetTrees).Select(spot => spot.Position).ToList();
+            for (float along = -BollardReach; along <= BollardReach; along += BollardSpacing)
+            {
+                var foot = new Vector3(line, 0, along);
+                if (!posts.Exists(post => Vector3.Distance(post, foot) < BollardSpacing))
+                    yield return foot;
+            }
+        }
+    }
+
+    public override void AddStructureColliders(SceneObject ground, SceneObject obstacles)
+    {
+        base.AddStructureColliders(ground, obstacles);
+        foreach (var foot in Bollards)
+            obstacles.AddSolid(Bounds.Around(foot + Vector3.Up * BollardHeight / 2,
+                new Vector3(BollardWidth, BollardHeight, BollardWidth)));
+    }
+
     public override void DrawStructures(MeshBuilder mesh, DistrictStyle style)
     {
         base.DrawStructures(mesh, style);
+        foreach (var foot in Bollards)
+            Props.Bollard(mesh.At(foot));
         var yellow = Paint with { Color = Palette.SafetyYellow };
         foreach (float side in (float[])[-1, 1])
             mesh.Floor(yellow, Frontage + 1, side * 5.9f, Frontage + ApronDepth, side * 6.1f, YardLevel + 0.01f);
