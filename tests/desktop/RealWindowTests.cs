@@ -41,9 +41,11 @@ public sealed class RealWindowTests
         using var window = new RealWindow();
         window.Click("MessageOk").Click("Start").Click("Go").WaitFor("ExitButton");
 
-        // The automatic gearbox names each gear that it takes: the second means the truck is under way.
+        // The program tells what it holds once no scene has opened for ten seconds; by then the truck has been under way
+        // for most of that time, and has crossed the street to the bollards.
         window.Hold("Up");
-        window.Game.WaitUntil(() => window.Game.Log.Any(line => line.StartsWith("Info: 2: ", StringComparison.Ordinal)));
+        window.Game.WaitUntil(() => window.Game.Log.SkipWhile(line => !line.EndsWith("Scene RZ_Traffic is open.", StringComparison.Ordinal))
+            .Any(line => line.StartsWith("Info: Holding ", StringComparison.Ordinal)));
         window.Release("Up");
         window.Click("ExitButton").Click("QuitYes").Click("Exit");
         Assert.Equal(0, window.Game.WaitForExit().Code);
