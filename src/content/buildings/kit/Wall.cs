@@ -95,14 +95,19 @@ internal readonly record struct Wall(MeshBuilder Mesh, float Length, Lot Lot)
         Sign(name, color, 0, 3, Length - 0.3f, 0.8f);
     }
 
-    /// <summary>A round sign on a bracket, to be seen along the street.</summary>
+    /// <summary>A board on a bracket, to be seen along the street: a lit face on each side with two lines of a name.</summary>
     public void HangingSign(float x, float y, Color color)
     {
+        const float Thickness = 0.06f, Width = 0.9f, Height = 0.8f, Lift = 0.005f;
         Mesh.Block(Palette.Iron, new(x, y + 0.45f, -0.6f), new(0.06f, 0.06f, 1.2f));
-        Mesh.At(x, y, -0.7f).MirroredInX(side =>
+        var board = Mesh.At(x, y, -0.7f);
+        board.Box(color, default, new(Thickness, Height, Width));
+        board.MirroredInX(side =>
         {
-            side.Along(Axis.X).Disc(color, default, 0.48f, sides: 8);
-            side.Along(Axis.X).Disc(new Finish(Palette.Trim, Surface.NightGlow), new(0, Proud, 0), 0.26f, sides: 5);
+            var face = side.Turned(90);
+            face.Panel(new Finish(Palette.Trim, Surface.NightGlow), new(0, 0, -Thickness / 2 - Lift), Width - 0.2f, Height - 0.2f);
+            face.Panel(color, new(0, 0.08f, -Thickness / 2 - 2 * Lift), 0.5f, 0.09f);
+            face.Panel(color, new(0, -0.09f, -Thickness / 2 - 2 * Lift), 0.34f, 0.07f);
         });
     }
 
