@@ -49,6 +49,23 @@ public sealed class FireJobTests
     }
 
     [Fact]
+    public void The_items_that_a_reward_unlocks_are_counted_with_its_money_as_the_GPS_then_counts_them()
+    {
+        using var game = AtFirstFire();
+        var (catalogue, player) = (game.Manager.GameData, LocalPlayer.Instance);
+        var (funds, before) = (player.Funds, catalogue.AvailableItemCount(player.Funds, player.Fires));
+
+        game.TapThroughFade("FireBtn").PutOut(RZFire.current!).Press("FireOutButton").Lift();
+        game.RunUntil(() => game.IsDriving).Run(2);
+        int unlocked = catalogue.AvailableItemCount(player.Funds, player.Fires) - before;
+        Assert.True(unlocked > catalogue.AvailableItemCount(funds, player.Fires) - before, "the money unlocks some");
+        game.RunUntil(() => game.Shows($"{unlocked} new items unlocked!"), 12);
+
+        game.TapWhenReady("GPS").RunUntil(() => game.CanTap("GpsClose"));
+        Assert.StartsWith($"[ff0000]{unlocked}[-]", game.TextOf("NewItems"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_fire_burns_on_when_the_fader_is_busy_or_the_fight_is_given_up()
     {
         using var game = AtFirstFire();

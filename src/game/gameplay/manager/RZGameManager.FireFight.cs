@@ -136,12 +136,16 @@ public sealed partial class RZGameManager
     {
         Toast($"成功灭火 +${FundsChange(r)}");
         ApplyFunds(r);
-        int unlocked = CountAvailableItems() - itemsBefore;
+
+        // The funds on show change only once their display has come forward; the count is of what the reward allows.
+        int unlocked = CountAvailableItems(KVTools.GetDictInt("funds", r.Dict)) - itemsBefore;
         if (unlocked > 0)
             Toast(unlocked + (unlocked == 1 ? " new item unlocked!" : " new items unlocked!"));
     }
 
-    private int CountAvailableItems() => GameData.AvailableItemCount(Local.Funds, Local.Fires);
+    private int CountAvailableItems() => CountAvailableItems(Local.Funds);
+
+    private int CountAvailableItems(int funds) => GameData.AvailableItemCount(funds, Local.Fires);
 
     /// <param name="ItemsBefore">How many items the player could buy when the fight began.</param>
     private sealed record Fight(RZFire Site, FireObjectData Fire, int ItemsBefore)
