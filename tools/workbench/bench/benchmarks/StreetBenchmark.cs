@@ -4,16 +4,24 @@ using Turnout.Platform.Graphics;
 
 namespace Turnout.Workbench;
 
-/// <summary>What there is to draw on a ten-minute tour of the town with traffic, from behind the driver.</summary>
+/// <summary>
+/// What there is to draw on a ten-minute tour of the town with traffic, from behind the driver. The draw lists are made for
+/// a real display at 1280 x 720 and counted; only the painting of the window is left out, which changes no count.
+/// </summary>
 public sealed class StreetBenchmark : IBenchmark
 {
-    private const int Frames = 6000;
-
     public string Name => "street";
+
+    /// <summary>Of a tenth of a second each.</summary>
+    public int Frames { get; init; } = 6000;
 
     public IEnumerable<Measure> Run()
     {
-        using var game = new Playthrough { FrameTime = 0.1f };
+        using var darkroom = new Darkroom(new PixelSize(1280, 720));
+        using var game = new Playthrough(new Devices { Display = darkroom.Display, Activity = new RecordingActivity() })
+        {
+            FrameTime = 0.1f,
+        };
         var tourist = Tourist.Start(game, traffic: true);
         var camera = tourist.Owner.AddChild("Camera", new(0, 4.5f, -11), new(8, 0, 0)).Add(new Camera { FieldOfView = 60 });
         game.Stage(scene => SkyScenery.Add(scene, camera)).SetTime(0.5f);
