@@ -110,6 +110,20 @@ public sealed class GarageTests : MenuFixture
     }
 
     [Fact]
+    public void A_key_pressed_while_a_page_opens_or_its_list_settles_acts_once_it_has()
+    {
+        Game.Earn(Fortune, fires: 500).Type(Key.G).Run(1.5f);
+        Assert.True(Game.Menu.SheetManager.IsChanging);
+
+        Game.Type(Key.Digit5).RunUntil(() => Game.Page is PaintsSheet, 5);
+
+        Game.Visit("Back", "Pump");
+        var (fitted, next) = (Listed()[0], Listed()[1]);
+        Assert.True(fitted.Owned && !next.Owned);
+        Game.Tap("Next").Type(Key.Enter).RunUntil(() => next.Owned, 5);
+    }
+
+    [Fact]
     public void An_empty_showroom_opens_no_page_that_needs_a_model()
     {
         Player.VehicleID = 99;

@@ -47,6 +47,8 @@ public sealed class MenuSheetManager : Behaviour
             overlay.Replay();
         }
 
+        // A key pressed during the change works the new page once it can be seen.
+        App.UI.HoldKeys(this, true);
         return true;
     }
 
@@ -94,5 +96,7 @@ public sealed class MenuSheetManager : Behaviour
         ActiveSheet?.OnFadeInCompleted();
         if (_autoactivate != null && ActivateSheet(_autoactivate))
             _autoactivate = null;
+
+        App.UI.HoldKeys(this, IsChanging);
     }
 }

@@ -38,10 +38,12 @@ public sealed class Carousel : Behaviour
         set => Row.Transform.LocalPosition = Row.Transform.LocalPosition with { X = -value };
     }
 
+    /// <summary>Keys wait until it has come to rest, so that they act on the entry in the middle.</summary>
     public void CenterOn(SceneObject? entry)
     {
         Centered = entry;
         _springing = entry != null;
+        App.UI.HoldKeys(this, _springing);
     }
 
     /// <summary>Puts an entry in the middle without a spring; the row settles there on its next frame.</summary>
@@ -76,6 +78,8 @@ public sealed class Carousel : Behaviour
         };
     }
 
+    protected override void OnEnabled() => App.UI.HoldKeys(this, _springing);
+
     protected override void OnFrame()
     {
         var arrows = (App.Input.WentDown(Key.Right) ? 1 : 0) - (App.Input.WentDown(Key.Left) ? 1 : 0);
@@ -108,6 +112,7 @@ public sealed class Carousel : Behaviour
 
         Offset = offset;
         _springing = false;
+        App.UI.HoldKeys(this, false);
         Settled.Raise();
     }
 
