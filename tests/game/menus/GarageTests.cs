@@ -46,7 +46,7 @@ public sealed class GarageTests : MenuFixture
         IForSale[] accessories = [.. "Exhausts,Bull bars,Equipment,Beacons,Sunshades".Split(',').Select(BuyLast)];
         var paint = Truck.GetPaint(Globals.CustomPaintId)!;
         Game.Visit("Back", "Paint").Choose(paint.Name).Slide("Red", 0.25f).Tap("Buy").Tap("Buy").Slide("Blue", 0.5f).Tap("Buy");
-        var spent = accessories.Concat([second, engine, pump, wheels, paint, paint]).Sum(item => item.Price);
+        var spent = accessories.Concat([second, engine, pump, wheels, paint, paint, paint]).Sum(item => item.Price);
         Game.Slide("Green", 0).Visit("Back", "Back");
         Assert.False(Player.ServerSaved);
 
@@ -95,6 +95,18 @@ public sealed class GarageTests : MenuFixture
 
         IEnumerable<AccessoryProperties> ShownBeacons() =>
             model.Accessories.Where(part => part is { Type: AccessoryType.eBeacons, Owner.Active: true });
+    }
+
+    [Fact]
+    public void The_custom_paint_is_bought_again_in_the_colour_that_the_truck_wears()
+    {
+        var paint = Truck.GetPaint(Globals.CustomPaintId)!;
+        Game.Earn(Fortune, fires: 500).Visit("Garage", "Paint").Choose(paint.Name).Slide("Red", 0.25f).Tap("Buy");
+        var worn = Truck.CustomColor;
+
+        Game.Visit("Back", "Paint").Choose(paint.Name).Tap("Buy");
+
+        Assert.Equal((Fortune - 2 * paint.Price, worn), (Player.Funds, Truck.CustomColor));
     }
 
     [Fact]

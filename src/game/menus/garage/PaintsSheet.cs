@@ -44,15 +44,6 @@ public sealed class PaintsSheet : ShowroomListSheet
         ShowCustomColor();
     }
 
-    /// <summary>A second click on the colour just bought would pay for nothing.</summary>
-    public override void OnBuySellButton()
-    {
-        var alreadyWorn = CustomPaint is { Owned: true } paint && Vehicle?.ActivePaint == paint.ID
-            && Vehicle.CustomColor == _customNewColor;
-        if (!alreadyWorn)
-            base.OnBuySellButton();
-    }
-
     public void OnCustomPaint_Red() => Mix(_customNewColor with { R = RedSlider.Value });
 
     public void OnCustomPaint_Green() => Mix(_customNewColor with { G = GreenSlider.Value });
