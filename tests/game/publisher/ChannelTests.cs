@@ -39,13 +39,19 @@ public sealed class ChannelTests
         Assert.Equal(["Policy", "MoreGame"], game.Activity.Calls);
     }
 
-    [Fact]
-    public void An_answer_that_comes_at_once_hides_the_widgets_too()
+    [Theory]
+    [InlineData("", "", 0)]
+    [InlineData("help", "https://example.org/", 3)]
+    public void The_desktop_shows_the_channel_widgets_whose_links_are_set_even_when_it_answers_at_once(
+        string mailbox, string link, int shown)
     {
-        using var game = Playthrough.Publisher(new Devices { Activity = new DesktopActivity() });
+        var settings = $$"""
+            {"digestConstant":"ab","offset":"X","channelMailbox":"{{mailbox}}","channelPolicy":"{{link}}","channelMoreGames":"{{link}}"}
+            """;
+        var devices = new Devices { Activity = new DesktopActivity(), Resources = Resources.BesideProgram().With("settings", settings) };
+        using var game = Playthrough.Publisher(devices);
 
-        Assert.Empty(game.App.Scenes.FindAll<EmailManager>());
-        Assert.Empty(game.App.Scenes.FindAll<ChannelButton>());
+        Assert.Equal(shown, game.App.Scenes.FindAll<EmailManager>().Count + game.App.Scenes.FindAll<ChannelButton>().Count);
     }
 
     [Fact]
