@@ -8,6 +8,7 @@ var workbench = new RootCommand("Turnout's developer commands.")
     ShotsCommand.Create(),
     BenchCommand.Create(),
     AbuseCommand.Create(),
+    ClumsyCommand.Create(),
 };
 
 try

@@ -1,8 +1,6 @@
 using Turnout.Content.Screens;
 using Turnout.Game.Core;
-using Turnout.Game.Gameplay;
 using Turnout.Game.Vehicles;
-using Turnout.Game.World;
 using Turnout.Platform.Input;
 
 namespace Turnout.Workbench;
@@ -12,27 +10,19 @@ namespace Turnout.Workbench;
 /// the speed limits, waits behind traffic and at closed gates, overtakes what does not move, and backs away when it is stuck.
 /// It runs red lights.
 /// </summary>
-public sealed class TestDriver(Playthrough game)
+public sealed class TestDriver(Playthrough game) : IKeyDriver
 {
     // Metres and seconds.
     private const float Braking = 2;
     private const float Standstill = 0.6f;
     private const float Wheelbase = 4;
-    private const float Sight = 36;
-    private const float Gap = 13;
-    private const float Clearance = 2.3f;
     private const float Patience = 3;
-    private const float LongWait = 10;
     private const float Deadlock = 25;
     private const float BackingTime = 3;
 
-    /// <summary>To the left of the lane: the next lane, and after a long wait also the kerb and the far side.</summary>
-    private static readonly float[] Detours = [3.6f, -2.8f, 6.5f];
-
     private readonly HashSet<Key> _held = [];
+    private readonly TrafficSense _traffic = new();
     private LaneTrail? _trail;
-    private float _offset;
-    private float _waited;
     private float _stuck;
     private float _backing;
 
@@ -53,10 +43,11 @@ public sealed class TestDriver(Playthrough game)
             _trail = new LaneTrail(Truck.Waypoint!);
 
         _trail.Advance(Truck.Transform.Position);
-        var speed = MathF.Min(MathF.Min(TopSpeed, _trail.SafeSpeed(Braking)), MindTraffic(_trail));
+        var traffic = _traffic.Speed(_trail, Truck.Velocity, game.FrameTime);
+        var speed = MathF.Min(MathF.Min(TopSpeed, _trail.SafeSpeed(Braking)), traffic);
         speed = MathF.Min(speed, MindGates());
         NoticeBeingStuck(speed);
-        var steering = SteeringTowards(_trail.Ahead(6 + 0.5f * Truck.Velocity, _offset));
+        var steering = SteeringTowards(_trail.Ahead(6 + 0.5f * Truck.Velocity, _traffic.Offset));
         if (_backing > 0)
             Work(-steering, speed: 2, backwards: true);
         else
@@ -117,73 +108,19 @@ public sealed class TestDriver(Playthrough game)
         return Math.Clamp(degrees / Truck.Owner.Require<Axles>().frontAxle.maxSteeringAngle, -1, 1);
     }
 
-    /// <summary>Chooses between the lane and the one beside it, and gives the speed that the cars ahead allow.</summary>
-    private float MindTraffic(LaneTrail trail)
-    {
-        var inLane = FreeRoad(trail, left: 0);
-        _waited = inLane < Sight && Truck.Velocity < 1 ? _waited + game.FrameTime : 0;
-        if (inLane == Sight)
-            _offset = 0;
-        else if (_waited > Patience)
-            _offset = FindWayRound(trail, _waited > LongWait ? Detours : Detours.AsSpan(0, 1));
-
-        var free = _offset == 0 ? inLane : FreeRoad(trail, _offset);
-        var speed = free == Sight ? float.MaxValue : MathF.Sqrt(2 * Braking * MathF.Max(0, free - Gap));
-        return _offset == 0 ? speed : MathF.Min(speed, 6);
-    }
-
     /// <summary>The speed from which the truck can stop where a closed gate ahead is paid.</summary>
-    private float MindGates()
-    {
-        const float PayingPlace = -9;
-        foreach (var asset in RZPlayer.Instance?.Cell?.Assets ?? [])
-        {
-            if (asset is not RZTollGate { IsOpen: false } gate || gate.Transform.Forward.AngleTo(Truck.Transform.Forward) > 45)
-                continue;
-
-            var along = gate.Transform.PointToLocal(Truck.Transform.Position).Z;
-            if (along < 0)
-                return MathF.Sqrt(2 * Braking * MathF.Max(0, PayingPlace - along));
-        }
-
-        return float.MaxValue;
-    }
-
-    private float FindWayRound(LaneTrail trail, ReadOnlySpan<float> offsets)
-    {
-        foreach (var offset in offsets)
-        {
-            if (FreeRoad(trail, offset) == Sight)
-                return offset;
-        }
-
-        return 0;
-    }
-
-    private float FreeRoad(LaneTrail trail, float left)
-    {
-        var cars = TrafficSystem.Instance?.Running ?? [];
-        for (var distance = 2f; distance < Sight; distance += 2)
-        {
-            var place = trail.Ahead(distance, left);
-            for (var i = 0; i < cars.Count; i++)
-            {
-                if (Vector3.Distance(cars[i].Transform.Position, place) < Clearance)
-                    return distance;
-            }
-        }
-
-        return Sight;
-    }
+    private float MindGates() => Lookout.ToClosedGate(Truck.Transform.Position, Truck.Transform.Forward) is { } distance
+        ? MathF.Sqrt(2 * Braking * MathF.Max(0, distance))
+        : float.MaxValue;
 
     private void NoticeBeingStuck(float wantedSpeed)
     {
         _backing -= game.FrameTime;
         _stuck = wantedSpeed > 2 && _backing <= 0 && Truck.Velocity < Standstill ? _stuck + game.FrameTime : 0;
-        if (_stuck < Patience && _waited < Deadlock)
+        if (_stuck < Patience && _traffic.Waited < Deadlock)
             return;
 
-        _waited = 0;
+        _traffic.Waited = 0;
         _backing = BackingTime;
         Mishaps++;
     }

@@ -15,7 +15,7 @@ public sealed partial class Drivetrain : Behaviour, IFollowsCarController
     public const float RPM2angularVelo = 0.10472f;
 
     // A street looks faster from a cab than it measures, and the speedometer agrees with the look.
-    private const float ShownSpeedFactor = 1.4f;
+    public const float ShownSpeedFactor = 1.4f;
     private const float GreatestReactionTorque = 2000;
     private const float Step = Clock.PhysicsStep;
 

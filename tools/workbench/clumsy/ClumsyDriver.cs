@@ -1,0 +1,201 @@
+using Turnout.Content.Screens;
+using Turnout.Game.Vehicles;
+using Turnout.Platform.Input;
+
+namespace Turnout.Workbench;
+
+/// <summary>
+/// A new player at the keys, clumsy but sensible, with the automatic gearbox. It sees the world a quarter of a second late,
+/// leaves each key down or up for at least 0.15 s, steers for the middle of its lane a little way ahead, slows to about
+/// 25 km/h on the speedometer for turns, stops behind traffic in its lane and at closed gates, and backs away when it is
+/// stuck. Like the test driver, it runs red lights.
+/// </summary>
+public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
+{
+    // Seconds.
+    private const float Lateness = 0.25f;
+    private const float ShortestHold = 0.15f;
+    private const float Patience = 3;
+    private const float BackingTime = 2.5f;
+    private const float Deadlock = 25;
+
+    // Backing away, it steers the other way when it wants more lock than this, and leaves the wheels alone otherwise.
+    private const float BackingLock = 0.2f;
+
+    // Metres, metres a second, and seconds for the look ahead.
+    private const float Cruise = 15;
+    private const float Braking = 2;
+    private const float Standstill = 0.6f;
+    private const float NearSight = 4;
+    private const float SightPerSpeed = 1;
+    private const float Wheelbase = 4;
+
+    // A turn is a lane that swings by more than the angle within the span; the driver looks out for one so far ahead.
+    private const float TurnSpan = 8;
+    private const float TurnAngle = 20;
+    private const float TurnLookout = 60;
+
+    /// <summary>How far the front wheels may stray from where it wants them, in shares of full lock, before it reaches for a key.</summary>
+    private const float Tolerance = 0.05f;
+
+    /// <summary>25 km/h on the speedometer, in metres a second.</summary>
+    private const float TurnSpeed = 25 / (Speeds.KmhPerMetreASecond * Drivetrain.ShownSpeedFactor);
+
+    private readonly Queue<Glimpse> _memory = new();
+    private readonly Dictionary<Key, float> _changed = [];
+    private readonly HashSet<Key> _held = [];
+    private readonly TrafficSense _traffic = new();
+    private LaneTrail? _trail;
+    private Glimpse? _seen;
+    private float _time;
+    private Glimpse _pushedFrom;
+    private float _backingUntil = float.MinValue;
+
+    /// <summary>How often it has had to back away from something.</summary>
+    public int Mishaps { get; private set; }
+
+    private VehicleInputManager Truck => game.Truck;
+
+    /// <summary>Takes in the world as it is, and presses and releases keys for the next frame by what it saw a while ago.</summary>
+    public void Act()
+    {
+        _time += game.FrameTime;
+        _memory.Enqueue(Look());
+        while (_memory.Count > 0 && _memory.Peek().Time <= _time - Lateness)
+            _seen = _memory.Dequeue();
+
+        if (_seen is not { } seen)
+            return;
+
+        NoticeBeingStuck(seen);
+        var wanted = SteeringTowards(seen);
+        if (_time < _backingUntil)
+        {
+            Steer(MathF.Abs(wanted) > BackingLock ? -MathF.Sign(wanted) : 0, 0);
+            Press(DrivingKeys.Brake);
+            return;
+        }
+
+        Steer(wanted, seen.Steering);
+        Pedal(seen.Speed, seen.Limit);
+    }
+
+    /// <summary>Lets go of every key at once.</summary>
+    public void LetGo()
+    {
+        foreach (var key in _held)
+            game.App.Input.Post(InputEvent.KeyUp(key));
+        _held.Clear();
+    }
+
+    private Glimpse Look()
+    {
+        if (_trail is not { IsIntact: true })
+            _trail = new LaneTrail(Truck.Waypoint!);
+
+        var pose = Truck.Transform;
+        _trail.Advance(pose.Position);
+        float speed = Truck.Velocity;
+        float traffic = _traffic.Speed(_trail, speed, game.FrameTime);
+        var aim = _trail.Ahead(NearSight + SightPerSpeed * speed, _traffic.Offset);
+        float limit = MathF.Min(MathF.Min(Cruise, _trail.SafeSpeed(Braking)), MathF.Min(TurnLimit(_trail), traffic));
+        if (Lookout.ToClosedGate(pose.Position, pose.Forward) is { } gate)
+            limit = MathF.Min(limit, StoppingSpeed(gate));
+        return new Glimpse(_time, pose.Position, pose.Rotation, speed, Truck.steering, aim, limit, IsDown(DrivingKeys.Accelerate));
+    }
+
+    private static float TurnLimit(LaneTrail trail)
+    {
+        for (float distance = 0; distance < TurnLookout; distance += 2)
+        {
+            var before = trail.Ahead(distance + 1) - trail.Ahead(distance);
+            var after = trail.Ahead(distance + TurnSpan + 1) - trail.Ahead(distance + TurnSpan);
+            if (before.Flat().AngleTo(after.Flat()) > TurnAngle)
+                return MathF.Sqrt(TurnSpeed * TurnSpeed + 2 * Braking * distance);
+        }
+
+        return float.MaxValue;
+    }
+
+    private static float StoppingSpeed(float distance) => MathF.Sqrt(2 * Braking * MathF.Max(0, distance));
+
+    /// <summary>The share of full lock that would take the truck through the aim, as the driver saw it.</summary>
+    private float SteeringTowards(Glimpse seen)
+    {
+        var local = seen.AimSeenFromTruck;
+        return local.Z < 0 ? MathF.Sign(local.X) : LockFor(2 * local.X / local.LengthSquared());
+    }
+
+    /// <summary>The share of full lock that bends the way so much, in radians a metre.</summary>
+    private float LockFor(float curvature)
+    {
+        var degrees = MathF.Atan(Wheelbase * curvature) / Maths.RadiansPerDegree;
+        return Math.Clamp(degrees / Truck.Owner.Require<Axles>().frontAxle.maxSteeringAngle, -1, 1);
+    }
+
+    /// <summary>Backs away when it has seen the truck get nowhere with the accelerator down, or traffic block it for long.</summary>
+    private void NoticeBeingStuck(Glimpse seen)
+    {
+        const float Progress = 1.5f;
+        if (!seen.Accelerating || Vector3.Distance(seen.Position, _pushedFrom.Position) > Progress)
+            _pushedFrom = seen;
+        if (seen.Time - _pushedFrom.Time < Patience && _traffic.Waited < Deadlock)
+            return;
+
+        (_pushedFrom, _backingUntil, _traffic.Waited) = (seen, _time + BackingTime, 0);
+        Mishaps++;
+    }
+
+    private void Steer(float wanted, float seen)
+    {
+        int way = wanted - seen > Tolerance ? 1 : wanted - seen < -Tolerance ? -1 : 0;
+        if (way >= 0)
+            Set(DrivingKeys.SteerLeft, down: false);
+        if (way <= 0)
+            Set(DrivingKeys.SteerRight, down: false);
+        if (way < 0 && !IsDown(DrivingKeys.SteerRight))
+            Set(DrivingKeys.SteerLeft, down: true);
+        if (way > 0 && !IsDown(DrivingKeys.SteerLeft))
+            Set(DrivingKeys.SteerRight, down: true);
+    }
+
+    /// <summary>Keeps to the speed that it saw allowed, braking only while it sees the truck move: at a standstill the brake reverses.</summary>
+    private void Pedal(float speed, float limit)
+    {
+        const float Slack = 0.5f, Overshoot = 1.5f;
+        bool braking = IsDown(DrivingKeys.Brake);
+        bool brake = speed > Standstill && speed > limit + (braking ? Slack : Overshoot);
+        bool go = !brake && limit > Standstill && speed < limit - (IsDown(DrivingKeys.Accelerate) ? 0 : Slack);
+        Press(brake ? DrivingKeys.Brake : go ? DrivingKeys.Accelerate : null);
+    }
+
+    /// <summary>Puts one pedal down, or none, lifting the other first.</summary>
+    private void Press(Key? pedal)
+    {
+        if (pedal != DrivingKeys.Accelerate)
+            Set(DrivingKeys.Accelerate, down: false);
+        if (pedal != DrivingKeys.Brake)
+            Set(DrivingKeys.Brake, down: false);
+        if (pedal == DrivingKeys.Accelerate && !IsDown(DrivingKeys.Brake))
+            Set(DrivingKeys.Accelerate, down: true);
+        if (pedal == DrivingKeys.Brake && !IsDown(DrivingKeys.Accelerate))
+            Set(DrivingKeys.Brake, down: true);
+    }
+
+    private bool IsDown(Key key) => _held.Contains(key);
+
+    /// <summary>Changes a key unless it changed less than the shortest hold ago.</summary>
+    private void Set(Key key, bool down)
+    {
+        const float Rounding = 1e-4f;
+        if (IsDown(key) == down || (_changed.TryGetValue(key, out var at) && _time - at < ShortestHold - Rounding))
+            return;
+
+        _changed[key] = _time;
+        if (down)
+            _held.Add(key);
+        else
+            _held.Remove(key);
+        game.App.Input.Post(down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+    }
+}

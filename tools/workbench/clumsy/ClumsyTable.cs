@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Turnout.Workbench;
+
+/// <summary>The clumsy driver's drives, one row each, and their totals.</summary>
+public sealed class ClumsyTable(IReadOnlyList<ClumsyTrial> trials)
+{
+    private const string Row = "{0,-15} {1,-8} {2,-6} {3,8} {4,8} {5,6} {6,6} {7,6}  {8}";
+
+    public void Print(TextWriter output)
+    {
+        output.WriteLine(Line("truck", "mode", "course", "seconds", "test", "ratio", "stuck", "backed", "contacts"));
+        foreach (var trial in trials)
+        {
+            var (clumsy, test) = (trial.Clumsy!, trial.TestDriver!);
+            output.WriteLine(Line(
+                clumsy.Truck.Length > 0 ? clumsy.Truck : $"truck {trial.Truck}", ClumsyTrial.NameOf(trial.Input), trial.Route.Name,
+                Seconds(clumsy), Seconds(test), trial.Ratio is { } ratio ? Number(ratio, "0.00") : "-", clumsy.Stuck.ToString(CultureInfo.InvariantCulture),
+                clumsy.Backed.ToString(CultureInfo.InvariantCulture), Contacts(clumsy)));
+        }
+
+        output.WriteLine();
+        foreach (var route in ClumsyRoute.All.Where(route => trials.Any(trial => trial.Route == route)))
+            output.WriteLine($"course {route.Name}: {route.Description}");
+        output.WriteLine(Summary());
+    }
+
+    /// <summary>The figures of the one line of JSON.</summary>
+    public Dictionary<string, object?> Totals() => new()
+    {
+        ["runs"] = trials.Count,
+        ["stuck"] = trials.Sum(trial => trial.Clumsy!.Stuck),
+        ["contactRuns"] = trials.Count(trial => trial.Clumsy!.Contacts.Count > 0),
+        ["fastestContactKmh"] = Math.Round(FastestContact, 1),
+        ["slowestRatio"] = Math.Round(SlowestRatio, 2),
+    };
+
+    private double FastestContact => trials.SelectMany(trial => trial.Clumsy!.Contacts).Select(contact => (double)contact.ShownKmh)
+        .DefaultIfEmpty(0).Max();
+
+    /// <summary>A drive that never arrived counts with the time it was given.</summary>
+    private double SlowestRatio => trials.Select(trial => (double?)trial.Ratio).Max() ?? double.NaN;
+
+    private string Summary()
+    {
+        var failed = trials.Where(trial => !trial.Clumsy!.Arrived).Select(trial => trial.Title).ToList();
+        var untimed = trials.Where(trial => !trial.TestDriver!.Arrived).Select(trial => trial.Title).ToList();
+        var totals = Totals();
+        var summary = FormattableString.Invariant(
+            $"{trials.Count} drives, {trials.Count - failed.Count} arrived, stuck {totals["stuck"]} times, contact in {totals["contactRuns"]} drives ({100.0 * (int)totals["contactRuns"]! / trials.Count:0} %), fastest contact {FastestContact:0.0} km/h, slowest ratio {SlowestRatio:0.00}");
+        if (failed.Count > 0)
+            summary += $"\nNot arrived in time: {string.Join("; ", failed)}";
+        if (untimed.Count > 0)
+            summary += $"\nThe test driver did not arrive, so there is no ratio: {string.Join("; ", untimed)}";
+        foreach (var trial in trials.Where(trial => trial.Clumsy!.Fault is not null || trial.TestDriver!.Fault is not null))
+            summary += $"\n{trial.Title}: {trial.Clumsy!.Fault ?? trial.TestDriver!.Fault}";
+        return summary;
+    }
+
+    private static string Line(params object[] cells) => string.Format(CultureInfo.InvariantCulture, Row, cells);
+
+    private static string Seconds(ClumsyRun run) => run.Arrived ? Number(run.Seconds, "0.0") : $">{Number(run.Seconds, "0")}";
+
+    private static string Number(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+
+    private static string Contacts(ClumsyRun run) => string.Join("; ", run.Contacts
+        .GroupBy(contact => contact.What)
+        .Select(group => FormattableString.Invariant(
+            $"{group.Key} {group.Max(contact => contact.ShownKmh):0} km/h at {group.Min(contact => contact.Time):0} s in {group.First().Cell}{(group.Count() > 1 ? $" x{group.Count()}" : "")}")));
+}

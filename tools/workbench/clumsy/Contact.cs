@@ -1,0 +1,8 @@
+namespace Turnout.Workbench;
+
+/// <summary>Something that the truck's body touched.</summary>
+/// <param name="What">What a player would call it.</param>
+/// <param name="ShownKmh">The speedometer's fastest reading while they touched.</param>
+/// <param name="Time">When they first touched, in game seconds since the drive began.</param>
+/// <param name="Cell">The key of the cell that the truck was in.</param>
+public readonly record struct Contact(string What, float ShownKmh, float Time, string Cell);
