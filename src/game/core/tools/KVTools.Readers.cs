@@ -47,15 +47,22 @@ public static partial class KVTools
         this Dictionary<string, object?> dict, string key, Func<string, Dictionary<string, object?>, T> reader, T current) =>
         dict.ContainsKey(key) ? reader(key, dict) : current;
 
-    /// <summary>Reals are rounded, halves to even; a long keeps its low 32 bits.</summary>
+    /// <summary>
+    /// Reals and numeric text are rounded in double precision, halves to even, so that 2.5000001 is 3 and "2.5" is 2; a long
+    /// keeps its low 32 bits.
+    /// </summary>
     public static int GetInt(object? value) => value switch
     {
         long whole => unchecked((int)whole),
         int whole => whole,
-        float or double => (int)MathF.Round(GetFloat(value)),
-        string text when int.TryParse(text, CultureInfo.InvariantCulture, out int parsed) => parsed,
+        double real => Rounded(real),
+        float real => Rounded(real),
+        string text when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double parsed) =>
+            Rounded(parsed),
         _ => 0,
     };
+
+    private static int Rounded(double real) => double.IsFinite(real) ? (int)Math.Clamp(Math.Round(real), int.MinValue, int.MaxValue) : 0;
 
     public static float GetFloat(object? value) => value switch
     {
