@@ -20,20 +20,17 @@ public static class ClumsyCommand
 
     public static Command Create()
     {
-        var trucks = new Option<int[]>("--truck") { Description = "Only these trucks, by id (0 to 4).", AllowMultipleArgumentsPerToken = true };
-        var modes = new Option<string[]>("--mode")
-        {
-            Description = "Only these steering modes: axis, buttons, tilt, wheel.", AllowMultipleArgumentsPerToken = true,
-        };
-        var routes = new Option<string[]>("--route") { Description = "Only these courses: a, b, c.", AllowMultipleArgumentsPerToken = true };
+        var trucks = Several<int>("--truck", "Only these trucks, by id (0 to 4).");
+        var modes = Several<string>("--mode", "Only these steering modes: axis, buttons, tilt, wheel.");
+        var routes = Several<string>("--route", "Only these courses: a, b, c.");
         var seed = new Option<int>("--seed") { Description = "Seeds every drive.", DefaultValueFactory = _ => 1 };
         var jobs = new Option<int>("--jobs")
         {
             Description = "How many drives at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
         };
         var json = new Option<bool>("--json") { Description = "Ends with one line that holds the totals as a JSON object." };
-        var trace = new Option<bool>("--trace") { Description = "Tells the standard error what the clumsy driver does, five times a second." };
-        var command = new Command("clumsy", "Has a clumsy new player drive every truck in every steering mode over three courses.")
+        var trace = new Option<bool>("--trace") { Description = "Writes what the clumsy driver does to stderr." };
+        var command = new Command("clumsy", "A clumsy new player drives every truck in every steering mode over three courses.")
         {
             trucks, modes, routes, seed, jobs, json, trace,
         };
@@ -53,6 +50,9 @@ public static class ClumsyCommand
         return command;
     }
 
+    private static Option<T[]> Several<T>(string name, string description) =>
+        new(name) { Description = description, AllowMultipleArgumentsPerToken = true };
+
     private static List<ClumsyTrial> Choose(int[]? trucks, string[]? modes, string[]? routes)
     {
         int[] pickedTrucks = trucks is { Length: > 0 } ? trucks : [.. Enumerable.Range(0, Trucks)];
@@ -65,12 +65,25 @@ public static class ClumsyCommand
                 ?? throw new ArgumentException($"There is no course \"{name}\": they are a, b and c.")).ToArray()
             : [.. ClumsyRoute.All];
 
-        return [.. from route in pickedRoutes from truck in pickedTrucks from mode in pickedModes select new ClumsyTrial(route, truck, mode)];
+        return
+        [
+            .. from route in pickedRoutes
+            from truck in pickedTrucks
+            from mode in pickedModes
+            select new ClumsyTrial(route, truck, mode),
+        ];
     }
 
-    private static InputMode ModeNamed(string name) =>
-        Modes.FirstOrDefault(mode => string.Equals(ClumsyTrial.NameOf(mode), name, StringComparison.OrdinalIgnoreCase), (InputMode)(-1))
-        is var mode && mode >= 0 ? mode : throw new ArgumentException($"There is no steering mode \"{name}\": they are axis, buttons, tilt and wheel.");
+    private static InputMode ModeNamed(string name)
+    {
+        foreach (var mode in Modes)
+        {
+            if (string.Equals(ClumsyTrial.NameOf(mode), name, StringComparison.OrdinalIgnoreCase))
+                return mode;
+        }
+
+        throw new ArgumentException($"There is no steering mode \"{name}\": they are axis, buttons, tilt and wheel.");
+    }
 
     private static int Run(List<ClumsyTrial> trials, int seed, int jobs, bool asJson, bool trace)
     {
@@ -78,13 +91,14 @@ public static class ClumsyCommand
         Parallel.ForEach(trials, new ParallelOptions { MaxDegreeOfParallelism = jobs }, trial =>
         {
             var watch = trace ? new ClumsyTrace(trial.Title, Console.Error).Watch : (Action<Playthrough, float>?)null;
-            trial.Play(seed, TestDriverTimeOut, testSeconds => MathF.Max(ShortestTimeOut, TimeOutRatio * testSeconds), watch);
+            trial.Play(seed, TestDriverTimeOut, test => MathF.Max(ShortestTimeOut, TimeOutRatio * test), watch);
             Console.Error.WriteLine($"{trial.Title}: {(trial.Clumsy!.Arrived ? "arrived" : "did not arrive")}");
         });
 
         var table = new ClumsyTable(trials);
         table.Print(Console.Out);
-        Console.WriteLine(FormattableString.Invariant($"{Stopwatch.GetElapsedTime(started).TotalSeconds:0} s on the wall clock, {jobs} at a time"));
+        double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        Console.WriteLine(FormattableString.Invariant($"{seconds:0} s on the wall clock, {jobs} drives at a time"));
         if (asJson)
             Console.WriteLine(Json.Write(table.Totals()));
         return 0;

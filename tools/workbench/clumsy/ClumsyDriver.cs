@@ -35,7 +35,7 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
     private const float TurnAngle = 20;
     private const float TurnLookout = 60;
 
-    /// <summary>How far the front wheels may stray from where it wants them, in shares of full lock, before it reaches for a key.</summary>
+    /// <summary>How far the wheels may stray from where it wants them before it reaches for a key, in full locks.</summary>
     private const float Tolerance = 0.05f;
 
     /// <summary>25 km/h on the speedometer, in metres a second.</summary>
@@ -56,7 +56,7 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
 
     private VehicleInputManager Truck => game.Truck;
 
-    /// <summary>Takes in the world as it is, and presses and releases keys for the next frame by what it saw a while ago.</summary>
+    /// <summary>Takes in the world as it is, and works the keys for the next frame by what it saw a while ago.</summary>
     public void Act()
     {
         _time += game.FrameTime;
@@ -80,14 +80,6 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
         Pedal(seen.Speed, seen.Limit);
     }
 
-    /// <summary>Lets go of every key at once.</summary>
-    public void LetGo()
-    {
-        foreach (var key in _held)
-            game.App.Input.Post(InputEvent.KeyUp(key));
-        _held.Clear();
-    }
-
     private Glimpse Look()
     {
         if (_trail is not { IsIntact: true })
@@ -101,7 +93,8 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
         float limit = MathF.Min(MathF.Min(Cruise, _trail.SafeSpeed(Braking)), MathF.Min(TurnLimit(_trail), traffic));
         if (Lookout.ToClosedGate(pose.Position, pose.Forward) is { } gate)
             limit = MathF.Min(limit, StoppingSpeed(gate));
-        return new Glimpse(_time, pose.Position, pose.Rotation, speed, Truck.steering, aim, limit, IsDown(DrivingKeys.Accelerate));
+        bool accelerating = IsDown(DrivingKeys.Accelerate);
+        return new Glimpse(_time, pose.Position, pose.Rotation, speed, Truck.steering, aim, limit, accelerating);
     }
 
     private static float TurnLimit(LaneTrail trail)
@@ -133,7 +126,7 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
         return Math.Clamp(degrees / Truck.Owner.Require<Axles>().frontAxle.maxSteeringAngle, -1, 1);
     }
 
-    /// <summary>Backs away when it has seen the truck get nowhere with the accelerator down, or traffic block it for long.</summary>
+    /// <summary>Backs away when it saw the truck get nowhere with the accelerator down, or traffic block it for long.</summary>
     private void NoticeBeingStuck(Glimpse seen)
     {
         const float Progress = 1.5f;
@@ -159,7 +152,9 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
             Set(DrivingKeys.SteerRight, down: true);
     }
 
-    /// <summary>Keeps to the speed that it saw allowed, braking only while it sees the truck move: at a standstill the brake reverses.</summary>
+    /// <summary>
+    /// Keeps to the speed that it saw allowed, and brakes only while it sees the truck move: at a standstill the brake reverses.
+    /// </summary>
     private void Pedal(float speed, float limit)
     {
         const float Slack = 0.5f, Overshoot = 1.5f;

@@ -1,4 +1,6 @@
+using Turnout.Content.City;
 using Turnout.Game.Core;
+using Turnout.Game.Gameplay;
 using Turnout.Game.World;
 
 namespace Turnout.Workbench;
@@ -42,9 +44,11 @@ public sealed record ClumsyRoute(
             game.PlanRoute(Next.X, Next.Y);
     }
 
-    public bool HasArrived(Playthrough game) => IsFirstCall ? game.CanTap("FireBtn") : ToEnd(game) < Reach;
+    public bool HasArrived(Playthrough game) => IsFirstCall
+        ? RZFire.current is { Number: TownPlan.FirstFireNumber } && game.CanTap("FireBtn")
+        : ToEnd(game) < Reach;
 
-    /// <summary>From the truck to the nearest lane's end on the way out of the last cell; infinite while that cell is unseen.</summary>
+    /// <summary>From the truck to the nearest lane's end on the way out of the last cell; infinite until that is seen.</summary>
     private float ToEnd(Playthrough game)
     {
         var cell = RZManager.Instance!.VisibleCells.FirstOrDefault(cell => (cell.X, cell.Y) == Last);

@@ -13,10 +13,10 @@ public sealed class ClumsyTable(IReadOnlyList<ClumsyTrial> trials)
         foreach (var trial in trials)
         {
             var (clumsy, test) = (trial.Clumsy!, trial.TestDriver!);
-            output.WriteLine(Line(
-                clumsy.Truck.Length > 0 ? clumsy.Truck : $"truck {trial.Truck}", ClumsyTrial.NameOf(trial.Input), trial.Route.Name,
-                Seconds(clumsy), Seconds(test), trial.Ratio is { } ratio ? Number(ratio, "0.00") : "-", clumsy.Stuck.ToString(CultureInfo.InvariantCulture),
-                clumsy.Backed.ToString(CultureInfo.InvariantCulture), Contacts(clumsy)));
+            var truck = clumsy.Truck.Length > 0 ? clumsy.Truck : $"truck {trial.Truck}";
+            var ratio = trial.Ratio is { } value ? Number(value, "0.00") : "-";
+            output.WriteLine(Line(truck, ClumsyTrial.NameOf(trial.Input), trial.Route.Name, Seconds(clumsy), Seconds(test), ratio,
+                clumsy.Stuck, clumsy.Backed, Contacts(clumsy, test)));
         }
 
         output.WriteLine();
@@ -35,8 +35,8 @@ public sealed class ClumsyTable(IReadOnlyList<ClumsyTrial> trials)
         ["slowestRatio"] = Math.Round(SlowestRatio, 2),
     };
 
-    private double FastestContact => trials.SelectMany(trial => trial.Clumsy!.Contacts).Select(contact => (double)contact.ShownKmh)
-        .DefaultIfEmpty(0).Max();
+    private double FastestContact =>
+        trials.SelectMany(trial => trial.Clumsy!.Contacts).Select(contact => (double)contact.ShownKmh).DefaultIfEmpty(0).Max();
 
     /// <summary>A drive that never arrived counts with the time it was given.</summary>
     private double SlowestRatio => trials.Select(trial => (double?)trial.Ratio).Max() ?? double.NaN;
@@ -44,10 +44,15 @@ public sealed class ClumsyTable(IReadOnlyList<ClumsyTrial> trials)
     private string Summary()
     {
         var failed = trials.Where(trial => !trial.Clumsy!.Arrived).Select(trial => trial.Title).ToList();
+        int testTouched = trials.Count(trial => trial.TestDriver!.Contacts.Count > 0);
         var untimed = trials.Where(trial => !trial.TestDriver!.Arrived).Select(trial => trial.Title).ToList();
-        var totals = Totals();
-        var summary = FormattableString.Invariant(
-            $"{trials.Count} drives, {trials.Count - failed.Count} arrived, stuck {totals["stuck"]} times, contact in {totals["contactRuns"]} drives ({100.0 * (int)totals["contactRuns"]! / trials.Count:0} %), fastest contact {FastestContact:0.0} km/h, slowest ratio {SlowestRatio:0.00}");
+        var (totals, touched) = (Totals(), trials.Count(trial => trial.Clumsy!.Contacts.Count > 0));
+        var summary = FormattableString.Invariant($"""
+            {trials.Count} drives, {trials.Count - failed.Count} arrived, stuck {totals["stuck"]} times,
+            contact in {touched} drives ({100.0 * touched / trials.Count:0} %), fastest contact {FastestContact:0.0} km/h,
+            slowest ratio {SlowestRatio:0.00};
+            the test driver touched something in {testTouched} drives
+            """).ReplaceLineEndings(" ");
         if (failed.Count > 0)
             summary += $"\nNot arrived in time: {string.Join("; ", failed)}";
         if (untimed.Count > 0)
@@ -63,8 +68,16 @@ public sealed class ClumsyTable(IReadOnlyList<ClumsyTrial> trials)
 
     private static string Number(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 
-    private static string Contacts(ClumsyRun run) => string.Join("; ", run.Contacts
-        .GroupBy(contact => contact.What)
-        .Select(group => FormattableString.Invariant(
-            $"{group.Key} {group.Max(contact => contact.ShownKmh):0} km/h at {group.Min(contact => contact.Time):0} s in {group.First().Cell}{(group.Count() > 1 ? $" x{group.Count()}" : "")}")));
+    /// <summary>The clumsy driver's, and after them any of the test driver's.</summary>
+    private static string Contacts(ClumsyRun clumsy, ClumsyRun test) =>
+        test.Contacts.Count == 0 ? Contacts(clumsy) : $"{Contacts(clumsy)} | test driver: {Contacts(test)}".TrimStart();
+
+    /// <summary>One entry for each kind of thing, with the fastest of them and where and when the first was touched.</summary>
+    private static string Contacts(ClumsyRun run) =>
+        string.Join("; ", run.Contacts.GroupBy(contact => contact.What).Select(group =>
+        {
+            var (first, fastest) = (group.First(), group.Max(contact => contact.ShownKmh));
+            var more = group.Count() > 1 ? $" x{group.Count()}" : "";
+            return FormattableString.Invariant($"{group.Key} {fastest:0} km/h at {first.Time:0} s in {first.Cell}{more}");
+        }));
 }

@@ -24,11 +24,13 @@ public sealed class ClumsyTrace(string title, TextWriter output)
         _next += Interval;
         var truck = game.Truck;
         var held = new string([.. Keys.Select(key => game.App.Input.IsHeld(key.Key) ? key.Letter : '.')]);
-        var (place, cell) = (truck.Transform.Position, RZPlayer.Instance?.Cell?.Owner.Name);
+        var (place, heading) = (truck.Transform.Position, truck.Transform.Forward.Heading());
+        var line = FormattableString.Invariant($"""
+            {title}: {seconds,6:0.0} s {truck.Drivetrain.FakeVeloKmh,5:0} km/h, keys {held},
+            asked {truck.steerInput,5:0.00}, wheels {truck.steering,5:0.00},
+            at {place.X,7:0.0} {place.Z,7:0.0} heading {heading,4:0} in {RZPlayer.Instance?.Cell?.Owner.Name}
+            """).ReplaceLineEndings(" ");
         lock (output)
-        {
-            output.WriteLine(FormattableString.Invariant(
-                $"{title}: {seconds,6:0.0} s {truck.Drivetrain.FakeVeloKmh,5:0} km/h, keys {held}, asked {truck.steerInput,5:0.00}, wheels {truck.steering,5:0.00}, at {place.X,7:0.0} {place.Z,7:0.0} heading {truck.Transform.Forward.Heading(),4:0} in {cell}"));
-        }
+            output.WriteLine(line);
     }
 }

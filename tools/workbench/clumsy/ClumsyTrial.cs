@@ -18,7 +18,7 @@ public sealed class ClumsyTrial(ClumsyRoute route, int truck, InputMode input)
 
     public static string NameOf(InputMode mode) => mode.ToString()[1..].ToLowerInvariant();
 
-    /// <summary>Plays both drives with the same seed. The clumsy driver is given a time that depends on the test driver's.</summary>
+    /// <summary>Plays both drives with the same seed. The clumsy driver's time depends on the test driver's.</summary>
     /// <param name="watch">Is told of each frame of the clumsy driver's drive.</param>
     public void Play(int seed, float testTimeOut, Func<float, float> clumsyTimeOut, Action<Playthrough, float>? watch = null)
     {

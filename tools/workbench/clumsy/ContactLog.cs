@@ -1,3 +1,4 @@
+using Turnout.Content.City;
 using Turnout.Game.Vehicles;
 using Turnout.Game.World;
 using Turnout.Platform.Physics;
@@ -37,9 +38,17 @@ public sealed class ContactLog : Behaviour
         if (owner.Layer == Layers.Ground)
             return "edge of the ground";
 
-        var name = owner.GetInParent<RZAsset>() is { } asset && asset.Owner != owner ? $"{owner.Name} of {asset.Owner.Name}" : owner.Name;
-        return other is BoxCollider box ? $"{name} {Shape(box.Size)}" : name;
+        var place = owner.GetInParent<RZAsset>() is { } asset ? KindOf(asset) : owner.Name.ToLowerInvariant();
+        return other is BoxCollider box ? $"{place} {Shape(box.Size)}" : place;
     }
+
+    private static string KindOf(RZAsset asset) => asset.TemplateId switch
+    {
+        >= (int)AssetId.Plot => "plot",
+        >= (int)AssetId.FireSite => "fire site",
+        >= (int)AssetId.Landmark => "landmark",
+        var id => ((AssetId)id).ToString(),
+    };
 
     /// <summary>Trees, lamps and bollards are posts; hedges, fences and barriers are walls; houses are blocks.</summary>
     private static string Shape(Vector3 size)
@@ -64,6 +73,7 @@ public sealed class ContactLog : Behaviour
         }
 
         _indexes[collision.Other] = _contacts.Count;
-        _contacts.Add(new Contact(Describe(collision.Other), shown, Clock.Time - _since, RZPlayer.Instance?.Cell?.Owner.Name ?? ""));
+        var cell = RZPlayer.Instance?.Cell?.Owner.Name ?? "";
+        _contacts.Add(new Contact(Describe(collision.Other), shown, Clock.Time - _since, cell));
     }
 }

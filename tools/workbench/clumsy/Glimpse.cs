@@ -2,7 +2,7 @@ namespace Turnout.Workbench;
 
 /// <summary>What a driver takes in at one moment: the truck as it stood, and what it made of the road ahead.</summary>
 /// <param name="Speed">Along the truck, in metres a second.</param>
-/// <param name="Steering">How far the front wheels were turned, from -1 at full lock to the left to 1 at full lock to the right.</param>
+/// <param name="Steering">How far the front wheels were turned: -1 at full lock to the left, 1 to the right.</param>
 /// <param name="Aim">The place on the lane that the driver steers for.</param>
 /// <param name="Limit">The speed that the road ahead allowed, in metres a second.</param>
 /// <param name="Accelerating">Whether the accelerator was down.</param>

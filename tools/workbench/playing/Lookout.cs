@@ -16,7 +16,7 @@ public static class Lookout
     // Where a truck stands to pay, behind the gate.
     private const float PayingPlace = -9;
 
-    /// <summary>How far along the lane, so far to its left, the road is clear of traffic; <see cref="Sight"/> if all of it.</summary>
+    /// <summary>How far the lane, or a line so far to its left, is clear of traffic; <see cref="Sight"/> if all of it.</summary>
     public static float FreeRoad(LaneTrail trail, float left)
     {
         var cars = TrafficSystem.Instance?.Running ?? [];
