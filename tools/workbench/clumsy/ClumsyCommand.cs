@@ -98,7 +98,7 @@ public static class ClumsyCommand
         var table = new ClumsyTable(trials);
         table.Print(Console.Out);
         double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        Console.WriteLine(FormattableString.Invariant($"{seconds:0} s on the wall clock, {jobs} drives at a time"));
+        Console.WriteLine(FormattableString.Invariant($"{seconds:0} s on the wall clock, with {jobs} at a time"));
         if (asJson)
             Console.WriteLine(Json.Write(table.Totals()));
         return 0;
