@@ -10,7 +10,7 @@ public sealed class Furnisher
     private const float SignLine = 36;
     private const int SignFontSize = 34;
 
-    // More than a truck's length lies between a fire's trigger and a hydrant's.
+    // More than a truck's length lies between a hydrant's trigger and a fire's or a gate's.
     private const float HydrantClearance = 40;
 
     private readonly Dictionary<(int X, int Y), Furnished> _cells;
@@ -107,9 +107,7 @@ public sealed class Furnisher
     // Every cell has one or is next to one along the road, which keeps them at most three cells apart.
     private void AddHydrants()
     {
-        var triggers = _cells.Values
-            .SelectMany(cell => cell.Kept.Select(lot => cell.Place + lot.Moved(0, -RoadProfile.Street.Frontage).Position))
-            .ToList();
+        var triggers = _cells.Values.SelectMany(cell => OtherTriggers(cell).Select(place => cell.Place + place)).ToList();
         foreach (var cell in _cells.Values)
         {
             List<Furnished> near = [cell, .. cell.Layout.Arms.Select(arm => Beyond(cell, arm)).OfType<Furnished>()];
@@ -125,6 +123,16 @@ public sealed class Furnisher
                 host.Keep(new Fixture(AssetId.Hydrant, spot));
         }
     }
+
+    /// <summary>
+    /// Where the triggers lie that a hydrant keeps clear of: those before the kept lots, and the gates', whose button would
+    /// take the place of its own.
+    /// </summary>
+    private static IEnumerable<Vector3> OtherTriggers(Furnished cell) =>
+    [
+        .. cell.Kept.Select(lot => lot.Moved(0, -RoadProfile.Street.Frontage).Position),
+        .. cell.Fixtures.Where(fixture => fixture.Asset == AssetId.TollGate).Select(gate => gate.Spot.Position),
+    ];
 
     private static void ParkCars(Furnished cell)
     {

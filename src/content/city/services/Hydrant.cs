@@ -15,8 +15,8 @@ internal static class Hydrant
     {
         root.Add(new RZWaterHydrant());
 
-        // A hose reaches across both lanes.
-        root.AddTrigger(new(-6, 0, -13), new(6, 4, 1));
+        // A hose reaches across both lanes of a street, but not over the middle of an avenue to the traffic coming the other way.
+        root.AddTrigger(new(-6, 0, -12), new(6, 4, 1));
         root.AddModel(Design);
         root.AddMapBadge(z: 0, radius: 6.5f, Blue, mesh => ServiceKit.Drop(mesh, Color.White));
     }

@@ -23,8 +23,9 @@ internal static class WashHall
     {
         root.Add(new RZCarWash());
 
-        // So deep inside that no truck can reach it and a fire's trigger in the street at once.
-        root.AddTrigger(new(-4, 0, 10), new(4, 4, Back));
+        // From just inside the portal, so that a truck that brakes hard when it is offered the wash still stops short of the
+        // back wall; and deep enough that no truck can be in it and in a fire's trigger in the street at once.
+        root.AddTrigger(new(-4, 0, Front + 0.5f), new(4, 4, Back));
         root.AddModel(Design);
         root.AddMapBadge(z: 12, radius: 12, Blue, BubblesSymbol);
         CellScenery.AddLamplight(root, new Vector3(0, Height - 0.6f, 11));
