@@ -77,6 +77,9 @@ public sealed class TestDriver(Playthrough game) : IKeyDriver
         LetGo();
     }
 
+    /// <summary>Turns the wheel towards a place with the keys, and leaves the pedals to the caller.</summary>
+    public void SteerTowards(Vector3 aim) => Steer(SteeringTowards(aim));
+
     /// <summary>Brakes to a standstill and lets go of every key.</summary>
     public void Stop()
     {
@@ -127,10 +130,7 @@ public sealed class TestDriver(Playthrough game) : IKeyDriver
 
     private void Work(float steering, float speed, bool backwards)
     {
-        const float Slack = 0.02f;
-        Set(DrivingKeys.SteerRight, steering > Slack && Truck.steerInput < steering);
-        Set(DrivingKeys.SteerLeft, steering < -Slack && Truck.steerInput > steering);
-
+        Steer(steering);
         var gearbox = game.Manager.IsGamepad ? GearboxType.eAutomatic : LocalPlayer.Instance.Gearbox;
         var wrongWay = InReverse != backwards;
         var moving = Truck.Velocity > Standstill;
@@ -150,6 +150,13 @@ public sealed class TestDriver(Playthrough game) : IKeyDriver
             Strike(backwards ? DrivingKeys.Reverse : gearbox == GearboxType.eManual ? Key.Digit1 : DrivingKeys.Forward);
         else if (gearbox == GearboxType.eManual)
             ShiftByEar();
+    }
+
+    private void Steer(float steering)
+    {
+        const float Slack = 0.02f;
+        Set(DrivingKeys.SteerRight, steering > Slack && Truck.steerInput < steering);
+        Set(DrivingKeys.SteerLeft, steering < -Slack && Truck.steerInput > steering);
     }
 
     private void ShiftByEar()

@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using Turnout.Game.Gameplay;
+using Turnout.Game.World;
+using Turnout.Platform.Physics;
+
+namespace Turnout.Tests.Content.City;
+
+/// <summary>Every service of the map, reached in every truck by a driver who had not seen it coming and by one who had.</summary>
+public sealed class ServiceStopTests
+{
+    private const float ShownKmh = 30;
+    private const float WalkingKmh = 6;
+
+    /// <summary>The speed may overshoot a little while it is held with a key, but not fall short.</summary>
+    private const float SlowestKmh = ShownKmh - 0.5f;
+
+    /// <summary>Enough for a truck whose brakes were a little weaker to stop in time as well.</summary>
+    private const float RoomToSpare = 2;
+
+    private static readonly int[] Trucks = [0, 1, 2, 3, 4];
+
+    [Fact]
+    public void A_truck_braking_hard_a_moment_after_a_service_shows_stops_with_its_button_shown_and_passing_shows_none() =>
+        InEveryTruck(all: true, (driver, approach) =>
+        {
+            var stop = driver.BrakeLate(approach, ShownKmh);
+            var fine = approach.Served
+                ? stop.ShownAtKmh >= SlowestKmh && stop is { ShownAtRest: true, Touched: null, Room: >= RoomToSpare }
+                : stop.ShownAtKmh is null;
+            return fine ? null : stop;
+        });
+
+    [Fact]
+    public void At_walking_pace_a_truck_stands_at_a_service_of_each_kind_with_its_button_shown() =>
+        InEveryTruck(all: false, (driver, approach) =>
+        {
+            if (!approach.Served)
+                return null;
+
+            var stop = driver.PullUp(approach, WalkingKmh);
+            return stop is { ShownAtRest: true, Touched: null } ? null : stop;
+        });
+
+    /// <summary>Drives the trucks side by side, each in a game of its own, and lists every stop that went wrong.</summary>
+    private static void InEveryTruck(bool all, Func<ServiceDriver, ServiceApproach, ServiceStop?> drive)
+    {
+        var faults = new ConcurrentBag<string>();
+        Parallel.ForEach(Trucks, truck => Visit(truck, all, (driver, approach, where) =>
+        {
+            if (drive(driver, approach) is { } fault)
+                faults.Add($"truck {truck}, {where}: {fault}");
+        }));
+
+        Assert.True(faults.IsEmpty, string.Join("\n", faults.Order(StringComparer.Ordinal)));
+    }
+
+    /// <summary>
+    /// Drives one truck along every way to every service of the map, or to the first of each kind, cell by cell in the order of
+    /// the map's records. The gates stand open, so that a way through one to another service is clear.
+    /// </summary>
+    private static void Visit(int truck, bool all, Action<ServiceDriver, ServiceApproach, string> drive)
+    {
+        using var game = Playthrough.Driving(new Drive { Truck = truck });
+        var driver = new ServiceDriver(game);
+        var kinds = new HashSet<Type>();
+        foreach (var (x, y) in CellsWithServices())
+        {
+            var cell = Bring(game, x, y);
+            var lanes = new LaneMap([cell, .. Sides.All.ToArray().Select(cell.Neighbour).OfType<RZCell>()]);
+            var services = lanes.Cells.SelectMany(near => near.Assets).OfType<ServicePoint>().ToList();
+            foreach (var gate in services.OfType<RZTollGate>())
+                gate.Admit();
+
+            foreach (var point in cell.Assets.OfType<ServicePoint>().ToList())
+            {
+                if (!kinds.Add(point.GetType()) && !all)
+                    continue;
+
+                foreach (var approach in ServiceApproach.To(point, lanes, services))
+                    drive(driver, approach, $"{cell.GetKey()} {point.GetType().Name}, {approach.Name}");
+            }
+        }
+
+        Assert.Equal(4, kinds.Count);
+    }
+
+    /// <summary>The cells of the map that have anything to serve a truck, as the map's records say.</summary>
+    private static List<(int X, int Y)> CellsWithServices()
+    {
+        var world = RZManager.Instance!;
+        bool Serves(RZAssetData asset) => world.Asset2Template[asset.templateid].Prototype.Get<ServicePoint>() is not null;
+        return [.. world.Cells.Where(cell => cell.Value.assets.Exists(Serves)).Select(cell => CellGrid.Parse(cell.Key))];
+    }
+
+    /// <summary>Puts the truck into a cell, wherever it was, and waits until the cell's neighbours are there too.</summary>
+    private static RZCell Bring(Playthrough game, int x, int y)
+    {
+        var cell = RZManager.Instance!.GetCell(x, y);
+        var lane = cell.GetAllTrafficEntries([])[0].waypoint!.Transform;
+        game.Truck.Transform.SetPose(lane.Position, lane.Rotation);
+        game.Truck.Owner.Require<Body>().Velocity = Vector3.Zero;
+        game.RunUntil(() => Sides.All.ToArray().All(side => !cell.IsExit(side) || cell.Neighbour(side) is not null), 10,
+            $"the neighbours of {cell.GetKey()} are there");
+        return cell;
+    }
+}
