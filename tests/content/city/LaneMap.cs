@@ -5,23 +5,19 @@ namespace Turnout.Tests.Content.City;
 /// <summary>The lane graph of a few live cells, which can be followed both ways.</summary>
 internal sealed class LaneMap
 {
-    // A longer one is a link to a cell that has gone back to the pool and been lent out elsewhere.
-    private const float LongestLeg = 60;
-
     private readonly ILookup<TrafficWaypoint, TrafficWaypoint> _before;
 
     public LaneMap(IReadOnlyList<RZCell> cells)
     {
         Cells = cells;
         var points = cells.SelectMany(cell => cell.Owner.GetAllInChildren<TrafficWaypoint>()).ToHashSet();
-        Legs = [.. points.SelectMany(After, (from, to) => (from, to))
-            .Where(leg => points.Contains(leg.to) && Vector3.Distance(Place(leg.from), Place(leg.to)) < LongestLeg)];
+        Legs = [.. points.SelectMany(After, (from, to) => (from, to)).Where(leg => points.Contains(leg.to))];
         _before = Legs.ToLookup(leg => leg.To, leg => leg.From);
     }
 
     public IReadOnlyList<RZCell> Cells { get; }
 
-    /// <summary>Every step from a lane point to one that may follow it.</summary>
+    /// <summary>Every step from a lane point to one that may follow it, within the cells.</summary>
     public IReadOnlyList<(TrafficWaypoint From, TrafficWaypoint To)> Legs { get; }
 
     public IEnumerable<TrafficWaypoint> Before(TrafficWaypoint point) => _before[point];

@@ -17,6 +17,9 @@ internal sealed record ServiceApproach(ServicePoint Service, IReadOnlyList<Vecto
     /// <summary>A lane whose middle passes so near a trigger without crossing it is one that a truck drives by on.</summary>
     private const float Passing = 4;
 
+    /// <summary>Longer than any trigger, and short of the way round a lane that loops back past it.</summary>
+    private const float LongestRun = 60;
+
     // Where the trucks are meant to go at the services that the lanes do not reach, in the asset's own frame.
     private const float BayMiddle = 7.6f;
     private const float YardEnd = 24;
@@ -83,7 +86,7 @@ internal sealed record ServiceApproach(ServicePoint Service, IReadOnlyList<Vecto
             if (!IsNear(from, to) || lanes.Before(from).Any(earlier => IsNear(earlier, from)))
                 continue;
 
-            var run = lanes.Through(from, to, before: 0, beyond: float.MaxValue, IsNear);
+            var run = lanes.Through(from, to, before: 0, beyond: LongestRun, IsNear);
             var served = Serves(point, run);
             var way = to.Transform.Position - from.Transform.Position;
             var heading = Maths.RoundToInt(Maths.Wrap(MathF.Atan2(way.X, way.Z) / Maths.RadiansPerDegree, 360));
