@@ -125,6 +125,46 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(atLast, Shown(), tolerance: 0.05f);
     }
 
+    /// <summary>
+    /// A hedge of leaves, or a wall, stands across the view of a thing that the camera keeps in sight. The shader's dither
+    /// draws as many of a patch's pixels as the clearing's measure says, on the line of sight, beside it, and near the eye.
+    /// </summary>
+    [Theory]
+    [InlineData(Surface.Foliage, 10, 0, 0)]
+    [InlineData(Surface.Foliage, 10, 2.5f, 0)]
+    [InlineData(Surface.Foliage, 10, 4.5f, 0)]
+    [InlineData(Surface.Foliage, 3.5f, 1.2f, -30)]
+    [InlineData(Surface.Plain, 10, 0, 0)]
+    public void Leaves_thin_away_about_the_line_of_sight_and_round_the_eye(Surface surface, float ahead, float aside, float subjectAside)
+    {
+        // The smoothing of normal quality would blur the dither.
+        _studio.App.Graphics.Quality = QualityLevel.Low;
+        var eye = new Vector3(0, 3, -10);
+        var camera = _studio.Look(eye, eye + Vector3.Forward);
+        camera.Background = Color.Black;
+        var subject = _studio.Game.Stage(scene => scene.Add("Subject", eye + new Vector3(subjectAside, 0, 20)));
+        camera.KeepsInSight = (subject.Transform, Vector3.Zero);
+        var hedge = eye.Z + ahead;
+        _studio.Daylight();
+        _studio.Show(MeshBuilder.Build(mesh => mesh.Panel(new Finish(Color.Green, surface), new(0, 3, hedge), 30, 30)));
+
+        var picture = _darkroom.Photograph(_studio.Game);
+        var middle = camera.WorldToScreen(new Vector3(aside, 3, hedge));
+        var (drawn, expected) = (0, 0f);
+        for (int x = (int)middle.X - 10; x < (int)middle.X + 10; x++)
+        {
+            for (int y = (int)middle.Y - 10; y < (int)middle.Y + 10; y++)
+            {
+                drawn += picture[x, y].ToColor().G > 0.05f ? 1 : 0;
+                var (origin, direction) = camera.RayThrough(new Vector2(x + 0.5f, y + 0.5f));
+                var onHedge = origin + direction * ((hedge - origin.Z) / direction.Z);
+                expected += surface == Surface.Foliage ? camera.Clearing!.Value.Opacity(onHedge) : 1;
+            }
+        }
+
+        Assert.Equal(expected / 400, drawn / 400f, tolerance: 0.08f);
+    }
+
     private (Pixel, Pixel) Sample(Vector3 first, Vector3 second)
     {
         var camera = _studio.Look(new(0, 7, -9), Vector3.Zero);

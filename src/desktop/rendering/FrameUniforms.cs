@@ -21,6 +21,7 @@ internal readonly struct FrameUniforms
     private readonly Vector4 _horizonAndFogStart;
     private readonly Vector4 _zenithAndFogRate;
     private readonly Vector4 _lampOriginAndCloudCover;
+    private readonly Vector4 _clearingFocus;
 
     public FrameUniforms(DrawList list, Vector3 lampOrigin)
     {
@@ -40,6 +41,7 @@ internal readonly struct FrameUniforms
         _horizonAndFogStart = new(air.FogColor.Rgb, air.FogStart);
         _zenithAndFogRate = new(air.Sky.Color.Rgb, air.Fog ? 1 / Math.Max(1, air.FogEnd - air.FogStart) : 0);
         _lampOriginAndCloudCover = new(lampOrigin, air.CloudCover);
+        _clearingFocus = new(list.Clearing?.Focus ?? default, 0);
     }
 
     public static Vector3 ToLight(Color color) => color.Rgb * color.Rgb;

@@ -20,7 +20,10 @@ internal sealed unsafe class GlMesh : IDisposable
     {
         (_gl, _source, _layout, _vertices, _indices) = (gl, source, gl.Make(CardKind.VertexArray), gl.Make(CardKind.Buffer), gl.Make(CardKind.Buffer));
         foreach (ref readonly Vertex vertex in source.Vertices)
+        {
             HasWindows |= vertex.Surface is Surface.Facade or Surface.Window or Surface.ShopWindow;
+            HasFoliage |= vertex.Surface == Surface.Foliage;
+        }
 
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
@@ -39,6 +42,8 @@ internal sealed unsafe class GlMesh : IDisposable
     }
 
     public bool HasWindows { get; }
+
+    public bool HasFoliage { get; }
 
     /// <summary>Readies the mesh for a draw that takes its placements from a buffer of transposed matrices.</summary>
     public void Bind(uint placements, int firstPlacement)

@@ -11,6 +11,8 @@ internal sealed unsafe class MeshCache(GL gl) : GpuCache<Mesh, GlMesh>
 
     public bool HasWindows(Mesh mesh) => CopyOf(mesh).HasWindows;
 
+    public bool HasFoliage(Mesh mesh) => CopyOf(mesh).HasFoliage;
+
     /// <summary>Sends the placements that the pass's batches refer to.</summary>
     public void Begin(DrawPass pass)
     {

@@ -10,6 +10,7 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
     private readonly LampMap _lamps = new();
     private readonly uint _frameBlock = gl.Make(CardKind.Buffer);
     private readonly uint _noVertices = gl.Make(CardKind.VertexArray);
+    private bool _clearing;
 
     public void Draw(DrawList list, RenderTarget target)
     {
@@ -19,6 +20,7 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
         ShaderFeatures lighting = PrepareLighting(list);
+        _clearing = list.Clearing.HasValue;
 
         target.Bind();
         Color background = list.Background ?? Color.Black;
@@ -139,7 +141,8 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
 
         return features | lighting
             | (batch.State.Lights == 0 ? ShaderFeatures.None : ShaderFeatures.LocalLights)
-            | (meshes.HasWindows(batch.Mesh) ? ShaderFeatures.Windows : ShaderFeatures.None);
+            | (meshes.HasWindows(batch.Mesh) ? ShaderFeatures.Windows : ShaderFeatures.None)
+            | (_clearing && meshes.HasFoliage(batch.Mesh) ? ShaderFeatures.Thinning : ShaderFeatures.None);
     }
 
     // Alpha is left as it is, so that a picture drawn into a texture stays opaque.

@@ -10,4 +10,7 @@ internal enum ShaderFeatures
     LocalLights = 4,
     Windows = 8,
     Textured = 16,
+
+    /// <summary>Leaves give way to the camera. A pixel that may be dropped costs the software rasteriser more.</summary>
+    Thinning = 32,
 }

@@ -32,6 +32,8 @@ internal sealed class ShaderLibrary(GL gl, bool isSoftware) : IDisposable
         $"LIGHTS_PER_DRAW {LocalLight.PerDraw}",
         $"LAMP_MAP_SCALE (1.0 / vec3({LampMap.Span}, {LampMap.Height}, {LampMap.Span}))",
         $"LAMP_MAP_BRIGHTEST {LampMap.Brightest}.0",
+        FormattableString.Invariant($"CLEARING_NEAR vec2({Clearing.NearGone:0.0##}, {Clearing.NearWhole:0.0##})"),
+        FormattableString.Invariant($"CLEARING_SIGHT vec2({Clearing.SightGone:0.0##}, {Clearing.SightWhole:0.0##})"),
     ];
 
     private IEnumerable<string> Switches(ShaderFeatures features)
@@ -43,6 +45,7 @@ internal sealed class ShaderLibrary(GL gl, bool isSoftware) : IDisposable
             (features.HasFlag(ShaderFeatures.LocalLights), "LOCAL_LIGHTS"),
             (features.HasFlag(ShaderFeatures.Windows), "WINDOWS"),
             (features.HasFlag(ShaderFeatures.Textured), "TEXTURED"),
+            (features.HasFlag(ShaderFeatures.Thinning), "THINNING"),
             (!isSoftware, "WIDE_SHADOW_FILTER"),
         ];
         return switches.Where(entry => entry.On).Select(entry => entry.Name);

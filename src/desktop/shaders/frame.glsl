@@ -12,6 +12,7 @@ layout(std140) uniform Frame
     vec3 horizon;     float fogStart;
     vec3 zenith;      float fogRate;
     vec3 lampOrigin;  float cloudCover;
+    vec3 clearingFocus; float unused;
 };
 
 #define saturate(x) clamp(x, 0.0, 1.0)

@@ -11,6 +11,9 @@ in vec3 vMottle;
 flat in vec4 vGrid;
 flat in vec4 vWear;  // the joints' shade, the cells' variety, the mottling's strength, snow
 flat in vec4 vSheen; // gloss, metal, glow, ripple
+#ifdef THINNING
+flat in float vThins;
+#endif
 #ifdef WINDOWS
 flat in vec2 vWindow;
 #endif
@@ -30,10 +33,31 @@ vec3 surroundings(vec3 direction)
     return mix(below, sky * sky, saturate(direction.y * 5.0 + 0.45));
 }
 
+#ifdef THINNING
+// How much of a leaf is drawn here, as Clearing measures it: none close round the eye, nor about the line to the focus.
+float leafCover(vec3 toPoint, float range)
+{
+    vec3 line = clearingFocus - eye;
+    float along = dot(toPoint, line) / max(dot(line, line), 1e-6);
+    float aside = length(toPoint - line * along);
+    float inSight = float(along > 0.0 && along < 1.0);
+    return min(smoothstep(CLEARING_NEAR.x, CLEARING_NEAR.y, range),
+        mix(1.0, smoothstep(CLEARING_SIGHT.x, CLEARING_SIGHT.y, aside), inSight));
+}
+#endif
+
 void main()
 {
     vec3 sight = vWorld - eye;
     float range = length(sight);
+
+#ifdef THINNING
+    // A screen-door dither, so that thinned leaves need no sorting and still hide their own far side.
+    float dither = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
+    if (vThins > 0.5 && leafCover(sight, range) <= dither)
+        discard;
+#endif
+
     sight /= range;
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
 

@@ -14,6 +14,9 @@ out vec3 vMottle; // where in the noise, and how much dirt
 flat out vec4 vGrid;
 flat out vec4 vWear;
 flat out vec4 vSheen;
+#ifdef THINNING
+flat out float vThins; // 1 for leaves, which give way to the camera
+#endif
 #ifdef WINDOWS
 flat out vec2 vWindow; // the kind of window, and a number that tells this wall from the others
 #endif
@@ -38,6 +41,9 @@ void main()
     vGrid = vec4(grid.zw, marks.xy);
     vWear = vec4(marks.zw, sheen.z, traits.y * snowCover);
     vSheen = vec4(sheen.xy, glow, sheen.w);
+#ifdef THINNING
+    vThins = float(surface == SURFACE_FOLIAGE);
+#endif
 #ifdef WINDOWS
     float wall = dot(normal, position * 3.1 + vec3(7.3, 0.0, 13.7)), site = placement[0].w * 0.37 + placement[2].w * 0.59;
     vWindow = vec2(traits.z, floor(wall + site + 0.123));

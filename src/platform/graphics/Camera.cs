@@ -26,6 +26,17 @@ public sealed class Camera : Component
     /// <summary>How far ahead the sun's shadows reach; the shorter, the sharper. At 0 there are none.</summary>
     public float ShadowDistance { get; set; } = 80;
 
+    /// <summary>
+    /// What leaves must not hide from it: a thing and a point in the thing's own space, such as the middle of a vehicle. Leaves
+    /// close to the camera then thin away as well. None for a camera that may look through foliage as it is.
+    /// </summary>
+    public (Transform Thing, Vector3 Point)? KeepsInSight { get; set; }
+
+    /// <summary>Where leaves give way to it now, if they do.</summary>
+    public Clearing? Clearing => KeepsInSight is var (thing, point) && !thing.Owner.IsDestroyed
+        ? new Clearing(Transform.Position, thing.PointToWorld(point))
+        : null;
+
     /// <summary>The picture it draws into, in place of the screen.</summary>
     public Texture? Target { get; set; }
 

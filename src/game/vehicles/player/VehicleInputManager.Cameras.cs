@@ -79,6 +79,10 @@ public sealed partial class VehicleInputManager
             (camera.Require<CameraFreeView>(), camera.Require<CameraSmoothFollow>(), camera.Require<CameraTopFollow>());
         free.Enabled = chase.Enabled = top.Enabled = false;
         camera.SetParent(tag == ChaseCameraTag ? null : Owner);
+
+        // From outside, leaves must not hide the vehicle; from the cab there is nothing to keep in sight.
+        camera.Require<Camera>().KeepsInSight =
+            tag is ChaseCameraTag or TopCameraTag ? (Transform, Transform.PointToLocal(GetBounds().Center)) : null;
         camera.Transform.SetPose(mount.Position, mount.Rotation);
         switch (tag)
         {

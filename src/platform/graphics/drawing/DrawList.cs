@@ -11,6 +11,9 @@ public sealed class DrawList
     /// <summary>A plain colour in place of the sky.</summary>
     public Color? Background { get; internal set; }
 
+    /// <summary>Where foliage thins away, if anywhere.</summary>
+    public Clearing? Clearing { get; internal set; }
+
     /// <summary>Game time, for clouds, water and flames.</summary>
     public float Time { get; internal set; }
 

@@ -23,6 +23,7 @@ internal sealed class DrawListBuilder
         _list.Quality = graphics.Quality;
         _list.View = view;
         _list.Background = camera.Background;
+        _list.Clearing = camera.Clearing;
         _list.Time = clock.Time;
         _list.Atmosphere = graphics.Atmosphere;
         GatherLights(graphics.Lights.Members, view);
