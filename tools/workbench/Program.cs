@@ -9,6 +9,7 @@ var workbench = new RootCommand("Turnout's developer commands.")
     BenchCommand.Create(),
     AbuseCommand.Create(),
     ClumsyCommand.Create(),
+    CameraCommand.Create(),
 };
 
 try

@@ -30,6 +30,9 @@ public sealed partial class Playthrough : IDisposable
     public RecordingActivity Activity => (RecordingActivity)App.Devices.Activity!;
     public IReadOnlyList<LogEntry> Log => _log;
 
+    /// <summary>Runs after every frame, for whatever measures the play as it goes.</summary>
+    public event Action? FrameRan;
+
     /// <summary>The real seconds that each frame stands for.</summary>
     public float FrameTime { get; set; } = 1 / 30f;
 
@@ -57,6 +60,7 @@ public sealed partial class Playthrough : IDisposable
             WallClock.Wind(TimeSpan.FromSeconds(FrameTime));
             App.RunFrame(FrameTime);
             ThrowFault();
+            FrameRan?.Invoke();
         }
 
         return this;

@@ -1,0 +1,141 @@
+using Turnout.Game.Gameplay;
+using Turnout.Game.Vehicles;
+using Turnout.Platform.Graphics;
+using Turnout.Platform.Physics;
+
+namespace Turnout.Workbench;
+
+/// <summary>
+/// Looks at each frame of a drive from the chase camera, or from the same camera turned round while the truck reverses: is
+/// the camera inside a tree's leaves or a solid, and does a tree stand in the line from the camera to the middle of the truck?
+/// Trees are told by their drawn faces and solids by their colliders, so neither needs the other's view of the world. Leaves
+/// count only where the camera's clearing leaves at least half of their pixels drawn.
+/// </summary>
+public sealed class CameraSight(Playthrough game)
+{
+    // Streamed scenery comes and goes a cell at a time, so it is enough to look for it twice a second.
+    private const int FramesBetweenSearches = 15;
+
+    private const float Shown = 0.5f;
+
+    private readonly List<(MeshRenderer Renderer, Greenery Trees)> _trees = [];
+    private readonly List<BoxCollider> _solids = [];
+    private readonly List<(float Share, Greenery.Shell Shell)> _crossings = [];
+    private int _sinceSearch = FramesBetweenSearches;
+
+    public SightCounts Chase { get; } = new("chase");
+    public SightCounts Reversing { get; } = new("reversing");
+
+    /// <summary>Told of each frame that is counted, with the view's name.</summary>
+    public event Action<string, SightFrame>? Looked;
+
+    /// <summary>Counts the frame that has just run, if the chase camera has the truck.</summary>
+    public void Look()
+    {
+        if (RZGameManager.Current?.VIM is not { CameraScript: CameraSmoothFollow { Enabled: true } } truck)
+            return;
+
+        if (++_sinceSearch >= FramesBetweenSearches)
+            Search();
+
+        var camera = game.Manager.MainCamera;
+        var eye = camera.Transform.Position;
+        var centre = truck.GetBounds().Center;
+        var clearing = camera.Clearing;
+        var counts = truck.Drivetrain.gear == truck.Drivetrain.firstReverse ? Reversing : Chase;
+        var frame = new SightFrame(InsideLeaves(eye, clearing), InsideSolid(eye), TreeBetween(eye, centre, clearing, out bool inTheWay))
+        {
+            LeavesInTheWay = inTheWay,
+        };
+        counts.Count(frame);
+        Looked?.Invoke(counts.View, frame);
+    }
+
+    private void Search()
+    {
+        _sinceSearch = 0;
+        _trees.Clear();
+        foreach (var renderer in game.App.Scenes.FindAll<MeshRenderer>())
+        {
+            if (renderer.Mesh is { } mesh && Greenery.Of(mesh) is { Shells.Count: > 0 } trees)
+                _trees.Add((renderer, trees));
+        }
+
+        _solids.Clear();
+        foreach (var box in game.App.Scenes.FindAll<BoxCollider>())
+        {
+            if (!box.IsTrigger && box.Owner.GetInParent<Body>() is null)
+                _solids.Add(box);
+        }
+    }
+
+    /// <summary>Inside a lump of leaves whose nearest corner is drawn.</summary>
+    private bool InsideLeaves(Vector3 eye, Clearing? clearing)
+    {
+        foreach (var (renderer, trees) in _trees)
+        {
+            if (!IsShown(renderer) || !renderer.Bounds.Contains(eye))
+                continue;
+
+            var local = ToLocal(renderer, eye);
+            if (trees.Holding(local) is { } shell
+                && IsDrawn(clearing, Vector3.Transform(shell.NearestCorner(local), renderer.Transform.Matrix)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The name of the object whose solid holds the eye, if one does.</summary>
+    private string? InsideSolid(Vector3 eye)
+    {
+        foreach (var box in _solids)
+        {
+            if (!box.IsLive || !box.Bounds.Contains(eye))
+                continue;
+
+            var local = Vector3.Abs(box.Transform.PointToLocal(eye) - box.Center) * 2;
+            if (local.X < box.Size.X && local.Y < box.Size.Y && local.Z < box.Size.Z)
+                return box.Owner.Name;
+        }
+
+        return null;
+    }
+
+    /// <summary>What a tree hides the middle with, if it does: leaves or trunk. Tells too whether any leaves are in the way.</summary>
+    private string? TreeBetween(Vector3 eye, Vector3 centre, Clearing? clearing, out bool leavesInTheWay)
+    {
+        (leavesInTheWay, string? hiddenBy) = (false, null);
+        var reach = Bounds.Empty.Including(eye).Including(centre);
+        foreach (var (renderer, trees) in _trees)
+        {
+            if (!IsShown(renderer) || !Greenery.Overlap(reach, renderer.Bounds))
+                continue;
+
+            _crossings.Clear();
+            trees.Crossings(ToLocal(renderer, eye), ToLocal(renderer, centre), Mirrors(renderer.Transform.Matrix), _crossings);
+            foreach (var (share, shell) in _crossings)
+            {
+                leavesInTheWay |= shell.IsLeafy;
+                if (!shell.IsLeafy)
+                    hiddenBy ??= "trunk";
+                else if (IsDrawn(clearing, Vector3.Lerp(eye, centre, share)))
+                    hiddenBy ??= "leaves";
+            }
+        }
+
+        return hiddenBy;
+    }
+
+    private static bool IsDrawn(Clearing? clearing, Vector3 point) => clearing is not { } thinning || thinning.Opacity(point) > Shown;
+
+    private static bool IsShown(MeshRenderer renderer) => renderer.IsLive && renderer.Owner.IsActiveInScene;
+
+    private static Vector3 ToLocal(MeshRenderer renderer, Vector3 point) =>
+        Matrix4x4.Invert(renderer.Transform.Matrix, out var back) ? Vector3.Transform(point, back) : point;
+
+    private static bool Mirrors(in Matrix4x4 placement) =>
+        Vector3.Dot(Vector3.Cross(placement.X.AsVector3(), placement.Y.AsVector3()), placement.Z.AsVector3()) < 0;
+}

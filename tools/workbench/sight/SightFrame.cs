@@ -1,0 +1,16 @@
+namespace Turnout.Workbench;
+
+/// <summary>What one frame of the chase or reversing view showed.</summary>
+/// <param name="InsideLeaves">The camera is inside leaves that it sees round it.</param>
+/// <param name="InsideSolid">The name of the object whose solid holds the camera, if one does.</param>
+/// <param name="HiddenBy">"leaves" or "trunk" when a tree hides the middle of the truck.</param>
+public sealed record SightFrame(bool InsideLeaves, string? InsideSolid, string? HiddenBy)
+{
+    /// <summary>Leaves lie across the line of sight, whether or not they are drawn there.</summary>
+    public bool LeavesInTheWay { get; init; }
+
+    public bool IsFaulty => InsideLeaves || InsideSolid is not null || HiddenBy is not null;
+
+    public override string ToString() =>
+        InsideLeaves ? "in-leaves" : InsideSolid is not null ? "in-solid" : HiddenBy is not null ? $"hidden-by-{HiddenBy}" : "clear";
+}
