@@ -1,55 +1,79 @@
 using System.CommandLine;
-using System.Text.Json;
+using Turnout.Platform.Storage;
 
 namespace Turnout.Workbench;
 
 /// <summary>
 /// Drives the sight routes headless and counts, in the chase and the reversing view, the frames with the camera inside leaves
-/// or a solid and those in which a tree hides the middle of the truck.
+/// or a solid and those in which a tree hides the middle of the truck. It reports and never fails.
 /// </summary>
 public static class CameraCommand
 {
     public static Command Create()
     {
-        var json = new Option<bool>("--json") { Description = "End with the totals as one line of JSON." };
-        var only = new Option<string?>("--only") { Description = "Drive only the routes whose names start so." };
+        var json = new Option<bool>("--json") { Description = "Ends with one line that holds the totals as a JSON object." };
+        var only = new Option<string?>("--only") { Description = "Drives only the courses whose names start so." };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "How many drives at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+        };
+        var seeds = new Option<int>("--seeds") { Description = "Drives each course with seeds 1 to this.", DefaultValueFactory = _ => 1 };
         var pictures = new Option<DirectoryInfo?>("--pictures")
         {
-            Description = "Photographs the first frame of each spell in which the camera is inside something or leaves are in its way.",
+            Description = "Photographs, one drive at a time, the first frame of each spell in which the camera is inside something "
+                + "or leaves lie in its way.",
         };
-        var camera = new Command("camera", "Counts the frames in which the driving camera is inside scenery or loses the truck.")
+        var camera = new Command("camera", "Counts the frames in which the chase or reversing view is inside scenery or loses the truck.")
         {
-            json, only, pictures,
+            json, only, jobs, seeds, pictures,
         };
-        camera.SetAction(line => Run(line.GetValue(json), line.GetValue(only), line.GetValue(pictures)));
+        camera.SetAction(line =>
+            Run(line.GetValue(json), line.GetValue(only), line.GetValue(jobs), line.GetValue(seeds), line.GetValue(pictures)));
         return camera;
     }
 
-    private static int Run(bool json, string? only, DirectoryInfo? pictures)
+    private static int Run(bool json, string? only, int jobs, int seeds, DirectoryInfo? pictures)
     {
-        var (chase, reversing) = (new SightCounts("chase"), new SightCounts("reversing"));
+        var routes = (
+            from route in SightRoute.All
+            where only is null || route.Group.StartsWith(only, StringComparison.Ordinal)
+            from seed in Enumerable.Range(1, seeds)
+            select (Route: route, Seed: seed)).ToList();
+        var sights = new CameraSight[routes.Count];
         using var darkroom = pictures is null ? null : new Darkroom(new(1280, 720));
         pictures?.Create();
-        foreach (var route in SightRoute.All.Where(route => only is null || route.Name.StartsWith(only, StringComparison.Ordinal)))
+        Parallel.For(0, routes.Count, new ParallelOptions { MaxDegreeOfParallelism = darkroom is null ? jobs : 1 }, index =>
         {
-            var sight = route.Play(darkroom: darkroom, watch: darkroom is null ? null : (game, sight) => Photograph(game, sight, darkroom, pictures!, route.Name));
-            Console.WriteLine(route.Name);
-            Console.WriteLine($"  {sight.Chase}");
-            Console.WriteLine($"  {sight.Reversing}");
-            chase.Add(sight.Chase);
-            reversing.Add(sight.Reversing);
+            var (route, seed) = routes[index];
+            var name = $"{route.Group}, {route.Name}, seed {seed}";
+            sights[index] = route.Play(seed, darkroom,
+                watch: darkroom is null ? null : (game, sight) => Photograph(game, sight, darkroom, pictures!, name));
+            Console.Error.WriteLine($"{name}: {sights[index].Chase.Frames + sights[index].Reversing.Frames} frames");
+        });
+
+        var (chase, reversing) = (new SightCounts("chase"), new SightCounts("reversing"));
+        foreach (var group in routes.Index().GroupBy(entry => entry.Item.Route.Group, entry => sights[entry.Index]))
+        {
+            var (groupChase, groupReversing) = (new SightCounts("chase"), new SightCounts("reversing"));
+            foreach (var sight in group)
+            {
+                groupChase.Add(sight.Chase);
+                groupReversing.Add(sight.Reversing);
+            }
+
+            Console.WriteLine($"{group.Key} ({group.Count()} drives)\n  {groupChase}\n  {groupReversing}");
+            chase.Add(groupChase);
+            reversing.Add(groupReversing);
         }
 
-        Console.WriteLine("all routes");
-        Console.WriteLine($"  {chase}");
-        Console.WriteLine($"  {reversing}");
+        Console.WriteLine($"all courses ({routes.Count} drives)\n  {chase}\n  {reversing}");
         if (json)
-            Console.WriteLine(JsonSerializer.Serialize(new { chase = Totals(chase), reversing = Totals(reversing) }));
+            Console.WriteLine(Json.Write(new Dictionary<string, object?> { ["chase"] = Totals(chase), ["reversing"] = Totals(reversing) }));
         return 0;
     }
 
-    /// <summary>Saves a picture of the first frame of each spell, up to a few for each route.</summary>
-    private static void Photograph(Playthrough game, CameraSight sight, Darkroom darkroom, DirectoryInfo folder, string route)
+    /// <summary>Saves a picture of the first frame of each spell, up to a few for each drive.</summary>
+    private static void Photograph(Playthrough game, CameraSight sight, Darkroom darkroom, DirectoryInfo folder, string drive)
     {
         const int MostPictures = 16;
         const float Spell = 1;
@@ -59,7 +83,6 @@ public static class CameraCommand
             if (!frame.IsFaulty && !frame.LeavesInTheWay)
                 return;
 
-            var what = $"{view}-{(frame.IsFaulty ? frame : "leaves-cleared")}";
             var now = game.App.Clock.Time;
             bool newSpell = now - last > Spell;
             last = now;
@@ -67,19 +90,20 @@ public static class CameraCommand
                 return;
 
             busy = true;
-            var name = $"{route.Replace(' ', '-')}-{++taken:00}-{what}-{now:0.0}s.png";
+            var what = $"{view}-{(frame.IsFaulty ? frame : "leaves-cleared")}";
+            var name = FormattableString.Invariant($"{string.Concat(drive.Split(' ', ','))}-{++taken:00}-{what}-{now:0.0}s.png");
             File.WriteAllBytes(Path.Combine(folder.FullName, name), darkroom.Photograph(game).ToPng());
             busy = false;
         };
     }
 
-    private static object Totals(SightCounts counts) => new
+    private static Dictionary<string, object?> Totals(SightCounts counts) => new()
     {
-        frames = counts.Frames,
-        insideLeaves = counts.InsideLeaves,
-        insideSolids = counts.InsideSolids,
-        hidden = counts.Hidden,
-        hiddenShare = Math.Round(counts.HiddenShare, 4),
-        leavesInTheWay = counts.LeavesInTheWay,
+        ["frames"] = counts.Frames,
+        ["insideLeaves"] = counts.InsideLeaves,
+        ["insideSolids"] = counts.InsideSolids,
+        ["hidden"] = counts.Hidden,
+        ["hiddenShare"] = Math.Round(counts.HiddenShare, 4),
+        ["leavesInTheWay"] = counts.LeavesInTheWay,
     };
 }

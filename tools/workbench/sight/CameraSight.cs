@@ -64,7 +64,7 @@ public sealed class CameraSight(Playthrough game)
         _solids.Clear();
         foreach (var box in game.App.Scenes.FindAll<BoxCollider>())
         {
-            if (!box.IsTrigger && box.Owner.GetInParent<Body>() is null)
+            if (!box.IsTrigger && box.Owner.GetInParent<Body>() is null && box.Owner.Layer != Layers.People)
                 _solids.Add(box);
         }
     }
