@@ -1,4 +1,6 @@
+using Turnout.Content.Buildings;
 using Turnout.Game.Vehicles;
+using Turnout.Platform.Graphics;
 using Turnout.Platform.Physics;
 using Turnout.Tests.Content.Trucks;
 
@@ -64,6 +66,29 @@ public sealed class CameraTests
         track.For(3);
 
         Assert.Equal(isTrigger ? -13.65f : -8, track.Game.Manager.MainCamera.Transform.Position.Z - track.Position.Z, 0.5f);
+    }
+
+    /// <summary>
+    /// One tree stands between the chase camera and the truck, and another round the camera. The sight counts every frame
+    /// with leaves in the way and round the camera, and none in which they hide the truck or fill the view.
+    /// </summary>
+    [Fact]
+    public void Leaves_in_the_chase_cameras_way_and_round_it_give_way()
+    {
+        using var track = new ProvingGround();
+        var camera = track.Game.Manager.MainCamera.Transform;
+        var (behind, eye) = (-track.Truck.Transform.Forward, camera.Position);
+        var tree = MeshBuilder.Build(mesh => Nature.Broadleaf(mesh, seed: 1));
+        foreach (var foot in new[] { track.Truck.Transform.Position + behind * 7 + track.Truck.Transform.Right, eye.WithY(eye.Y - 5) })
+            track.Game.Stage(scene => scene.Add("Tree", foot.WithY(track.Truck.Transform.Position.Y)).Add(new MeshRenderer { Mesh = tree }));
+        var sight = new CameraSight(track.Game);
+        track.Game.FrameRan += sight.Look;
+
+        track.For(1);
+
+        var view = sight.Chase;
+        Assert.True(view.Frames > 20 && view.LeavesInTheWay == view.Frames && view.LeavesRound == view.Frames, $"{view}");
+        Assert.Equal((0, 0), (view.Hidden, view.InsideLeaves));
     }
 
     [Fact]

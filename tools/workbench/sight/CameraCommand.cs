@@ -48,7 +48,10 @@ public static class CameraCommand
             var name = $"{route.Group}, {route.Name}, seed {seed}";
             sights[index] = route.Play(seed, darkroom,
                 watch: darkroom is null ? null : (game, sight) => Photograph(game, sight, darkroom, pictures!, name));
-            Console.Error.WriteLine($"{name}: {sights[index].Chase.Frames + sights[index].Reversing.Frames} frames");
+            var (chase, reversing) = (sights[index].Chase, sights[index].Reversing);
+            Console.Error.WriteLine($"{name}: {chase.Frames} and {reversing.Frames} frames, leaves in the way in "
+                + $"{chase.LeavesInTheWay + reversing.LeavesInTheWay}, hidden in {chase.Hidden + reversing.Hidden}, inside something in "
+                + $"{chase.InsideLeaves + chase.InsideSolids + reversing.InsideLeaves + reversing.InsideSolids}");
         });
 
         var (chase, reversing) = (new SightCounts("chase"), new SightCounts("reversing"));
@@ -105,5 +108,6 @@ public static class CameraCommand
         ["hidden"] = counts.Hidden,
         ["hiddenShare"] = Math.Round(counts.HiddenShare, 4),
         ["leavesInTheWay"] = counts.LeavesInTheWay,
+        ["leavesRound"] = counts.LeavesRound,
     };
 }

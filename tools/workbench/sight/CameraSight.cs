@@ -43,9 +43,11 @@ public sealed class CameraSight(Playthrough game)
         var centre = truck.GetBounds().Center;
         var clearing = camera.Clearing;
         var counts = truck.Drivetrain.gear == truck.Drivetrain.firstReverse ? Reversing : Chase;
-        var frame = new SightFrame(InsideLeaves(eye, clearing), InsideSolid(eye), TreeBetween(eye, centre, clearing, out bool inTheWay))
+        var frame = new SightFrame(InsideLeaves(eye, clearing, out bool round), InsideSolid(eye),
+            TreeBetween(eye, centre, clearing, out bool inTheWay))
         {
             LeavesInTheWay = inTheWay,
+            LeavesRound = round,
         };
         counts.Count(frame);
         Looked?.Invoke(counts.View, frame);
@@ -69,20 +71,22 @@ public sealed class CameraSight(Playthrough game)
         }
     }
 
-    /// <summary>Inside a lump of leaves whose nearest corner is drawn.</summary>
-    private bool InsideLeaves(Vector3 eye, Clearing? clearing)
+    /// <summary>Inside a lump of leaves whose nearest corner is drawn. Tells too whether it is inside leaves at all.</summary>
+    private bool InsideLeaves(Vector3 eye, Clearing? clearing, out bool round)
     {
+        round = false;
         foreach (var (renderer, trees) in _trees)
         {
             if (!IsShown(renderer) || !renderer.Bounds.Contains(eye))
                 continue;
 
             var local = ToLocal(renderer, eye);
-            if (trees.Holding(local) is { } shell
-                && IsDrawn(clearing, Vector3.Transform(shell.NearestCorner(local), renderer.Transform.Matrix)))
-            {
+            if (trees.Holding(local) is not { } shell)
+                continue;
+
+            round = true;
+            if (IsDrawn(clearing, Vector3.Transform(shell.NearestCorner(local), renderer.Transform.Matrix)))
                 return true;
-            }
         }
 
         return false;

@@ -18,6 +18,9 @@ public sealed class SightCounts(string view)
     /// <summary>Frames in which leaves lie across the line of sight, drawn or cleared away.</summary>
     public int LeavesInTheWay { get; private set; }
 
+    /// <summary>Frames in which the camera is inside leaves, drawn or cleared away.</summary>
+    public int LeavesRound { get; private set; }
+
     /// <summary>How many frames the camera spent inside the solids of each name.</summary>
     public IReadOnlyDictionary<string, int> Solids => _solids;
 
@@ -30,6 +33,7 @@ public sealed class SightCounts(string view)
         Hidden += frame.HiddenBy is null ? 0 : 1;
         HiddenByTrunks += frame.HiddenBy == "trunk" ? 1 : 0;
         LeavesInTheWay += frame.LeavesInTheWay ? 1 : 0;
+        LeavesRound += frame.LeavesRound ? 1 : 0;
         if (frame.InsideSolid is not { } solid)
             return;
 
@@ -40,14 +44,14 @@ public sealed class SightCounts(string view)
     public void Add(SightCounts other)
     {
         (Frames, InsideLeaves, InsideSolids) = (Frames + other.Frames, InsideLeaves + other.InsideLeaves, InsideSolids + other.InsideSolids);
-        (Hidden, HiddenByTrunks, LeavesInTheWay) =
-            (Hidden + other.Hidden, HiddenByTrunks + other.HiddenByTrunks, LeavesInTheWay + other.LeavesInTheWay);
+        (Hidden, HiddenByTrunks, LeavesInTheWay, LeavesRound) = (Hidden + other.Hidden, HiddenByTrunks + other.HiddenByTrunks,
+            LeavesInTheWay + other.LeavesInTheWay, LeavesRound + other.LeavesRound);
         foreach (var (name, frames) in other.Solids)
             _solids[name] = _solids.GetValueOrDefault(name) + frames;
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"{view,-9} {Frames,6} frames: inside leaves {InsideLeaves}, inside solids {InsideSolids}{Breakdown()}, a tree hides the truck {Hidden} ({HiddenShare:P2}; {HiddenByTrunks} by a trunk), leaves in the way {LeavesInTheWay}");
+        $"{view,-9} {Frames,6} frames: inside leaves {InsideLeaves}, inside solids {InsideSolids}{Breakdown()}, a tree hides the truck {Hidden} ({HiddenShare:P2}; {HiddenByTrunks} by a trunk); leaves round the camera {LeavesRound} and in the way {LeavesInTheWay}, drawn or not");
 
     private string Breakdown() =>
         _solids.Count == 0 ? "" : $" ({string.Join(", ", _solids.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"))})";

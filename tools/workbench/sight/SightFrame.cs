@@ -9,6 +9,9 @@ public sealed record SightFrame(bool InsideLeaves, string? InsideSolid, string? 
     /// <summary>Leaves lie across the line of sight, whether or not they are drawn there.</summary>
     public bool LeavesInTheWay { get; init; }
 
+    /// <summary>The camera is inside a lump of leaves, whether or not they are drawn round it.</summary>
+    public bool LeavesRound { get; init; }
+
     public bool IsFaulty => InsideLeaves || InsideSolid is not null || HiddenBy is not null;
 
     public override string ToString() =>
