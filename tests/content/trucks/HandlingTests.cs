@@ -95,6 +95,26 @@ public sealed class HandlingTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Trucks))]
+    public void Held_on_the_brake_from_a_standstill_it_backs_away_briskly_but_never_faster_than_15(int truck)
+    {
+        const float PlacingSpeed = 15;
+        for (int powertrain = 0; powertrain <= Strongest; powertrain++)
+        {
+            using var track = ProvingGround.With(truck, powertrain);
+            track.Brake();
+            float brisk = track.Until(() => track.Shown >= 10);
+            float fastest = 0, end = track.Game.App.Clock.Time + 10;
+            track.Until(() => (fastest = MathF.Max(fastest, track.Shown)) > 0 && track.Game.App.Clock.Time >= end);
+            output.WriteLine($"truck {truck}, powertrain {powertrain}: 10 backwards after {brisk:0.0} s, never faster than {fastest:0.0}");
+
+            Assert.Equal(track.Drivetrain.firstReverse, track.Drivetrain.gear);
+            Assert.InRange(brisk, 0, 2);
+            Assert.InRange(fastest, 12, PlacingSpeed);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Trucks))]
     public void It_pulls_away_again_from_any_speed_without_hunting(int truck)
     {
         using var track = ProvingGround.With(truck);

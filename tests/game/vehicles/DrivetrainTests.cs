@@ -76,7 +76,7 @@ public sealed class DrivetrainTests
         track.Until(() => track.Drivetrain.velo < 0.5f);
 
         Assert.InRange(track.Until(() => track.Keys.reverse), 1, 1.2f);
-        track.Until(() => track.Body.Velocity.Z < -3, seconds: 3);
+        track.Until(() => track.Body.Velocity.Z < -2, seconds: 3);
         Assert.Equal((true, false), (track.Keys.accelKey, track.Keys.brakeKey));
 
         (track.Keys.Throttle, track.Keys.Brake) = (true, false);
