@@ -1,6 +1,7 @@
 using Turnout.Content.Screens;
 using Turnout.Game.Vehicles;
 using Turnout.Platform.Input;
+using Turnout.Platform.Physics;
 
 namespace Turnout.Workbench;
 
@@ -8,7 +9,8 @@ namespace Turnout.Workbench;
 /// A new player at the keys, clumsy but sensible, with the automatic gearbox. It sees the world a quarter of a second late,
 /// leaves each key down or up for at least 0.15 s, steers for the middle of its lane a little way ahead, slows to about
 /// 25 km/h on the speedometer for turns, stops behind traffic in its lane and at closed gates, and backs away when it is
-/// stuck. Like the test driver, it runs red lights.
+/// stuck. Unlike the test driver it has some road sense: it stops at red lights, gives way, brakes for a car that will cross
+/// the road ahead, and looks behind before it backs.
 /// </summary>
 public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
 {
@@ -18,6 +20,16 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
     private const float Patience = 3;
     private const float BackingTime = 2.5f;
     private const float Deadlock = 25;
+
+    /// <summary>So long it waits for a car that stands in its way, maybe waiting for the truck, before it backs away.</summary>
+    private const float Standoff = 3;
+
+    // Backing away, it wants so many metres clear of cars behind the tail and two seconds of its speed more, backs no faster
+    // than this, in metres a second, and waits at most so long for a car behind to pass.
+    private const float BackingRoom = 3;
+    private const float BackingLook = 2;
+    private const float BackingSpeed = 5;
+    private const float LongestWaitToBack = 8;
 
     // Backing away, it steers the other way when it wants more lock than this, and leaves the wheels alone otherwise.
     private const float BackingLock = 0.2f;
@@ -45,16 +57,21 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
     private readonly Dictionary<Key, float> _changed = [];
     private readonly HashSet<Key> _held = [];
     private readonly TrafficSense _traffic = new();
+    private readonly RoadSense _sense = new(game.Truck.Owner);
     private LaneTrail? _trail;
     private Glimpse? _seen;
     private float _time;
     private Glimpse _pushedFrom;
-    private float _backingUntil = float.MinValue;
+    private float _backingFrom, _backingUntil = float.MinValue;
 
     /// <summary>How often it has had to back away from something.</summary>
     public int Mishaps { get; private set; }
 
     private VehicleInputManager Truck => game.Truck;
+
+    /// <summary>What the driver minded at its last look, for a trace.</summary>
+    public string Minding =>
+        string.Join(", ", ((string?[])[_sense.Heeding, _traffic.Offset != 0 ? "going round" : null]).OfType<string>());
 
     /// <summary>Takes in the world as it is, and works the keys for the next frame by what it saw a while ago.</summary>
     public void Act()
@@ -72,12 +89,28 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
         if (_time < _backingUntil)
         {
             Steer(MathF.Abs(wanted) > BackingLock ? -MathF.Sign(wanted) : 0, 0);
-            Press(DrivingKeys.Brake);
+            BackAway(seen);
             return;
         }
 
         Steer(wanted, seen.Steering);
-        Pedal(seen.Speed, seen.Limit);
+        Pedal(seen);
+    }
+
+    /// <summary>
+    /// Looks over its shoulder first: while a car is or comes close behind, it stands, with the accelerator if it still rolls
+    /// back, since that brakes in reverse, and the time that it means to back for waits too.
+    /// </summary>
+    private void BackAway(Glimpse seen)
+    {
+        bool clear = seen.RoomBehind > BackingRoom + seen.Speed * BackingLook || _time > _backingFrom + LongestWaitToBack;
+        if (!clear)
+            _backingUntil += game.FrameTime;
+
+        if (clear)
+            Press(seen.Speed < BackingSpeed ? DrivingKeys.Brake : null);
+        else
+            Press(seen.Speed > Standstill ? DrivingKeys.Accelerate : null);
     }
 
     private Glimpse Look()
@@ -88,13 +121,20 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
         var pose = Truck.Transform;
         _trail.Advance(pose.Position);
         float speed = Truck.Velocity;
+
+        // A queue at a red light is waited behind, not gone round.
+        if (_sense.AtRedLight)
+            _traffic.Waited = 0;
         float traffic = _traffic.Speed(_trail, speed, game.FrameTime);
         var aim = _trail.Ahead(NearSight + SightPerSpeed * speed, _traffic.Offset);
         float limit = MathF.Min(MathF.Min(Cruise, _trail.SafeSpeed(Braking)), MathF.Min(TurnLimit(_trail), traffic));
         if (Lookout.ToClosedGate(pose.Position, pose.Forward) is { } gate)
             limit = MathF.Min(limit, StoppingSpeed(gate));
+        limit = MathF.Min(limit, _sense.Speed(_trail, _traffic.Offset, pose, speed, limit, game.FrameTime));
         bool accelerating = IsDown(DrivingKeys.Accelerate);
-        return new Glimpse(_time, pose.Position, pose.Rotation, speed, Truck.steering, aim, limit, accelerating);
+        bool backwards = Vector3.Dot(Truck.Owner.Require<Body>().Velocity, pose.Forward) < 0;
+        return new Glimpse(_time, pose.Position, pose.Rotation, speed, Truck.steering, aim, limit, accelerating, backwards,
+            _sense.RoomBehind(pose));
     }
 
     private static float TurnLimit(LaneTrail trail)
@@ -132,10 +172,10 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
         const float Progress = 1.5f;
         if (!seen.Accelerating || Vector3.Distance(seen.Position, _pushedFrom.Position) > Progress)
             _pushedFrom = seen;
-        if (seen.Time - _pushedFrom.Time < Patience && _traffic.Waited < Deadlock)
+        if (seen.Time - _pushedFrom.Time < Patience && _traffic.Waited < Deadlock && _sense.Blocked < Standoff)
             return;
 
-        (_pushedFrom, _backingUntil, _traffic.Waited) = (seen, _time + BackingTime, 0);
+        (_pushedFrom, _backingFrom, _backingUntil, _traffic.Waited, _sense.Blocked) = (seen, _time, _time + BackingTime, 0, 0);
         Mishaps++;
     }
 
@@ -154,10 +194,18 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
 
     /// <summary>
     /// Keeps to the speed that it saw allowed, and brakes only while it sees the truck move: at a standstill the brake reverses.
+    /// Rolling backwards when it means to go forwards, it stops with the accelerator, which brakes in reverse.
     /// </summary>
-    private void Pedal(float speed, float limit)
+    private void Pedal(Glimpse seen)
     {
+        if (seen.Backwards && seen.Speed > Standstill)
+        {
+            Press(DrivingKeys.Accelerate);
+            return;
+        }
+
         const float Slack = 0.5f, Overshoot = 1.5f;
+        var (speed, limit) = (seen.Speed, seen.Limit);
         bool braking = IsDown(DrivingKeys.Brake);
         bool brake = speed > Standstill && speed > limit + (braking ? Slack : Overshoot);
         bool go = !brake && limit > Standstill && speed < limit - (IsDown(DrivingKeys.Accelerate) ? 0 : Slack);

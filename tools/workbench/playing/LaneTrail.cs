@@ -64,6 +64,21 @@ public sealed class LaneTrail(TrafficWaypoint start)
         return speed;
     }
 
+    /// <summary>How far ahead lies the first lane point beyond so many metres that passes the test; infinite if none.</summary>
+    public float ToFirst(float beyond, Func<TrafficWaypoint, bool> test)
+    {
+        var distance = -_along;
+        for (var i = 0; i < _points.Count; i++)
+        {
+            if (distance > beyond && test(_points[i]))
+                return distance;
+            if (i < _points.Count - 1)
+                distance += Leg(i).Length();
+        }
+
+        return float.PositiveInfinity;
+    }
+
     private static RZDirection RouteExit(RZCell cell)
     {
         if (World.RouteTarget is not { } route)
