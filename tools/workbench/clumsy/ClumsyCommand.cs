@@ -90,7 +90,7 @@ public static class ClumsyCommand
         var started = Stopwatch.GetTimestamp();
         Parallel.ForEach(trials, new ParallelOptions { MaxDegreeOfParallelism = jobs }, trial =>
         {
-            var watch = trace ? new ClumsyTrace(trial.Title, Console.Error).Watch : (Action<Playthrough, float>?)null;
+            var watch = trace ? new ClumsyTrace(trial.Title, Console.Error).Watch : (Action<Playthrough, IKeyDriver, float>?)null;
             trial.Play(seed, TestDriverTimeOut, test => MathF.Max(ShortestTimeOut, TimeOutRatio * test), watch);
             Console.Error.WriteLine($"{trial.Title}: {(trial.Clumsy!.Arrived ? "arrived" : "did not arrive")}");
         });

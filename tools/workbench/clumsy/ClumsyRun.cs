@@ -13,9 +13,9 @@ public sealed record ClumsyRun(
 {
     /// <summary>Drives a course in a headless game of its own, seeded, with a clock wound by hand.</summary>
     /// <param name="driver">Makes the driver, which presses keys for the next frame.</param>
-    /// <param name="watch">Is told of each frame, with the seconds driven.</param>
+    /// <param name="watch">Is told of each frame, with the driver and the seconds driven.</param>
     public static ClumsyRun Play(ClumsyRoute route, int truck, InputMode input, int seed, float timeOut,
-        Func<Playthrough, IKeyDriver> driver, Action<Playthrough, float>? watch = null)
+        Func<Playthrough, IKeyDriver> driver, Action<Playthrough, IKeyDriver, float>? watch = null)
     {
         using var game = Playthrough.Driving(route.Setting(truck, input), seed);
         route.Begin(game);
@@ -27,7 +27,7 @@ public sealed record ClumsyRun(
             driving.Act();
             game.RunFrames();
             progress.Observe();
-            watch?.Invoke(game, progress.Seconds);
+            watch?.Invoke(game, driving, progress.Seconds);
         }
 
         bool arrived = progress.Seconds <= timeOut;
@@ -42,6 +42,6 @@ public sealed record ClumsyRun(
         Play(route, truck, input, seed, timeOut, game => new TestDriver(game));
 
     public static ClumsyRun ByClumsyDriver(ClumsyRoute route, int truck, InputMode input, int seed, float timeOut,
-        Action<Playthrough, float>? watch = null) =>
+        Action<Playthrough, IKeyDriver, float>? watch = null) =>
         Play(route, truck, input, seed, timeOut, game => new ClumsyDriver(game), watch);
 }

@@ -59,7 +59,18 @@ public sealed class ClumsyTable(IReadOnlyList<ClumsyTrial> trials)
             summary += $"\nThe test driver did not arrive, so there is no ratio: {string.Join("; ", untimed)}";
         foreach (var trial in trials.Where(trial => trial.Clumsy!.Fault is not null || trial.TestDriver!.Fault is not null))
             summary += $"\n{trial.Title}: {trial.Clumsy!.Fault ?? trial.TestDriver!.Fault}";
-        return summary;
+        return summary + MovingCars();
+    }
+
+    /// <summary>The clumsy driver's contacts with cars of the traffic, counted by the kind of mishap, the commonest first.</summary>
+    private string MovingCars()
+    {
+        var kinds = trials.SelectMany(trial => trial.Clumsy!.Contacts)
+            .Where(contact => contact.Encounter is not null)
+            .GroupBy(contact => contact.Encounter!.Value.Kind)
+            .OrderByDescending(kind => kind.Count())
+            .Select(kind => $"\n  {kind.Count(),4} {kind.Key}");
+        return string.Concat(kinds) is { Length: > 0 } list ? $"\nCars of the traffic touched, by what happened:{list}" : "";
     }
 
     private static string Line(params object[] cells) => string.Format(CultureInfo.InvariantCulture, Row, cells);

@@ -20,7 +20,8 @@ public sealed class ClumsyTrial(ClumsyRoute route, int truck, InputMode input)
 
     /// <summary>Plays both drives with the same seed. The clumsy driver's time depends on the test driver's.</summary>
     /// <param name="watch">Is told of each frame of the clumsy driver's drive.</param>
-    public void Play(int seed, float testTimeOut, Func<float, float> clumsyTimeOut, Action<Playthrough, float>? watch = null)
+    public void Play(
+        int seed, float testTimeOut, Func<float, float> clumsyTimeOut, Action<Playthrough, IKeyDriver, float>? watch = null)
     {
         TestDriver = Guarded(() => ClumsyRun.ByTestDriver(route, truck, input, seed, testTimeOut), testTimeOut);
         float timeOut = TestDriver.Arrived ? clumsyTimeOut(TestDriver.Seconds) : testTimeOut;

@@ -5,4 +5,5 @@ namespace Turnout.Workbench;
 /// <param name="ShownKmh">The speedometer's fastest reading while they touched.</param>
 /// <param name="Time">When they first touched, in game seconds since the drive began.</param>
 /// <param name="Cell">The key of the cell that the truck was in.</param>
-public readonly record struct Contact(string What, float ShownKmh, float Time, string Cell);
+/// <param name="Encounter">How the truck and a car of the traffic stood when they first touched; none for anything else.</param>
+public readonly record struct Contact(string What, float ShownKmh, float Time, string Cell, CarEncounter? Encounter = null);

@@ -74,6 +74,9 @@ public sealed class ContactLog : Behaviour
 
         _indexes[collision.Other] = _contacts.Count;
         var cell = RZPlayer.Instance?.Cell?.Owner.Name ?? "";
-        _contacts.Add(new Contact(Describe(collision.Other), shown, Clock.Time - _since, cell));
+        var encounter = collision.Other.Owner.GetInParent<SimpleTraffic>() is { } car
+            ? CarEncounter.Between(Owner.Require<Body>(), car)
+            : (CarEncounter?)null;
+        _contacts.Add(new Contact(Describe(collision.Other), shown, Clock.Time - _since, cell, encounter));
     }
 }
