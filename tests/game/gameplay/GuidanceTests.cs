@@ -26,6 +26,31 @@ public sealed class GuidanceTests
     }
 
     [Fact]
+    public void A_fire_chosen_after_roadside_help_lights_the_next_junction_at_once_and_is_counted_down_on_the_way()
+    {
+        using var game = Playthrough.Driving();
+        var world = RZManager.Instance!;
+        game.Type(Key.T).TapWhenReady("HelpVideo").Activity.FinishVideo();
+        game.Run(2);
+
+        // Help stands the truck at the start of the lane by which it came into the station's street, here along the route.
+        var station = RZPlayer.Instance!.Cell!;
+        var lane = station.TrafficNorthEntries[0]!.Transform;
+        Assert.InRange(Vector3.Distance(lane.Position, game.Truck.Transform.Position), 0, 1.5f);
+        Assert.True(Vector3.Dot(lane.Forward, game.Truck.Transform.Forward) > 0.99f);
+
+        game.Type(Key.G).Run(0.5f).Type(Key.Digit1).Run(0.5f);
+        var route = world.RouteTarget!;
+        Assert.Equal((game.Manager.BurningFires[0].Key, 3, "2km"), (route.key, route.path.Count, game.TextOf("RouteDistance")));
+        var junction = route.path[1].cd.cell!;
+        Assert.True(junction.ActiveDirectionArrow is { Active: true }, "the next junction shows the way");
+
+        game.DriveUntil(() => RZPlayer.Instance!.Cell == junction, 60);
+        Assert.True(junction.ActiveDirectionArrow is { Active: true });
+        Assert.Equal("1km", game.TextOf("RouteDistance"));
+    }
+
+    [Fact]
     public void A_truck_without_water_is_led_home_and_shown_the_way_into_the_yard()
     {
         using var game = Playthrough.Driving(new Drive { Place = "-172_-140 RZSouth", Prepare = truck => truck.Water = 0 });

@@ -141,10 +141,13 @@ public sealed partial class RZGameManager
         Follow(route);
     }
 
+    // The arrows were all put out for the new route, and the player's cell may be a street without a junction, so the next
+    // cell's arrow is lit at once as well, not when the player first crosses into another cell.
     private void Follow(RZRouteData route)
     {
         _rz.SetRoute(route);
         ShowStartDirectionArrows(route);
+        _rz.UpdateNextPathCell(route.pathidx + 1, null);
         SetTravelingDistance(route.path.Count - 1);
     }
 
