@@ -127,30 +127,35 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
             _traffic.Waited = 0;
         float traffic = _traffic.Speed(_trail, speed, game.FrameTime);
         var aim = _trail.Ahead(NearSight + SightPerSpeed * speed, _traffic.Offset);
-        float limit = MathF.Min(MathF.Min(Cruise, _trail.SafeSpeed(Braking)), MathF.Min(TurnLimit(_trail), traffic));
+        float turn = ToTurn(_trail);
+        float limit = MathF.Min(MathF.Min(Cruise, _trail.SafeSpeed(Braking)), MathF.Min(StoppingSpeed(turn, TurnSpeed), traffic));
         if (Lookout.ToClosedGate(pose.Position, pose.Forward) is { } gate)
             limit = MathF.Min(limit, StoppingSpeed(gate));
-        limit = MathF.Min(limit, _sense.Speed(_trail, _traffic.Offset, pose, speed, limit, game.FrameTime));
+        float planned = turn < TurnLookout ? MathF.Min(limit, TurnSpeed) : limit;
+        limit = MathF.Min(limit, _sense.Speed(_trail, _traffic.Offset, pose, speed, limit, planned, game.FrameTime));
         bool accelerating = IsDown(DrivingKeys.Accelerate);
         bool backwards = Vector3.Dot(Truck.Owner.Require<Body>().Velocity, pose.Forward) < 0;
         return new Glimpse(_time, pose.Position, pose.Rotation, speed, Truck.steering, aim, limit, accelerating, backwards,
             _sense.RoomBehind(pose));
     }
 
-    private static float TurnLimit(LaneTrail trail)
+    /// <summary>How far ahead the lane turns, as far as the driver looks out for a turn; infinite if it does not.</summary>
+    private static float ToTurn(LaneTrail trail)
     {
         for (float distance = 0; distance < TurnLookout; distance += 2)
         {
             var before = trail.Ahead(distance + 1) - trail.Ahead(distance);
             var after = trail.Ahead(distance + TurnSpan + 1) - trail.Ahead(distance + TurnSpan);
             if (before.Flat().AngleTo(after.Flat()) > TurnAngle)
-                return MathF.Sqrt(TurnSpeed * TurnSpeed + 2 * Braking * distance);
+                return distance;
         }
 
-        return float.MaxValue;
+        return float.PositiveInfinity;
     }
 
-    private static float StoppingSpeed(float distance) => MathF.Sqrt(2 * Braking * MathF.Max(0, distance));
+    /// <summary>The speed from which it slows to the given one, or stops, over so many metres.</summary>
+    private static float StoppingSpeed(float distance, float then = 0) =>
+        MathF.Sqrt(then * then + 2 * Braking * MathF.Max(0, distance));
 
     /// <summary>The share of full lock that would take the truck through the aim, as the driver saw it.</summary>
     private float SteeringTowards(Glimpse seen)

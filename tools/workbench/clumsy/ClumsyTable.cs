@@ -70,7 +70,8 @@ public sealed class ClumsyTable(IReadOnlyList<ClumsyTrial> trials)
             .GroupBy(contact => contact.Encounter!.Value.Kind)
             .OrderByDescending(kind => kind.Count())
             .Select(kind => $"\n  {kind.Count(),4} {kind.Key}");
-        return string.Concat(kinds) is { Length: > 0 } list ? $"\nCars of the traffic touched, by what happened:{list}" : "";
+        var list = string.Concat(kinds);
+        return list.Length > 0 ? $"\nCars of the traffic touched, by what happened:{list}" : "";
     }
 
     private static string Line(params object[] cells) => string.Format(CultureInfo.InvariantCulture, Row, cells);

@@ -83,10 +83,11 @@ public sealed class RoadSense
     /// <param name="left">How far to the left of the lane the driver means to go.</param>
     /// <param name="speed">The truck's own, in metres a second.</param>
     /// <param name="top">The speed that the rest of the road allows.</param>
+    /// <param name="planned">The speed that the driver means to keep over the road ahead, slower than that before a turn.</param>
     /// <param name="seconds">Since the driver last looked.</param>
-    public float Speed(LaneTrail trail, float left, Transform truck, float speed, float top, float seconds)
+    public float Speed(LaneTrail trail, float left, Transform truck, float speed, float top, float planned, float seconds)
     {
-        (_speed, _top) = (MathF.Max(0, speed), MathF.Max(speed, top));
+        (_speed, _top) = (MathF.Max(0, speed), planned);
         var (lights, rightOfWay, cars) = (ForLights(trail), ForRightOfWay(trail), ForCars(trail, left, truck));
         float least = MathF.Min(MathF.Min(lights, rightOfWay), cars);
         bool held = least < top;
@@ -215,7 +216,7 @@ public sealed class RoadSense
     /// <summary>The middle of the road ahead of the truck's nose, a step apart, as far as the truck gets in a while.</summary>
     private int LayOutTheWay(LaneTrail trail, float left, Transform truck)
     {
-        float reach = MathF.Max(ShortestReach, _top * Foresight);
+        float reach = MathF.Max(ShortestReach, MathF.Max(_speed, _top) * Foresight);
         int places = Math.Min(_way.Length, (int)(reach / Step) + 1);
         var (from, ahead) = (truck.Position.Flat(), truck.Forward.Flat().Normalized());
         for (int place = 0; place < places; place++)
@@ -248,7 +249,7 @@ public sealed class RoadSense
         return false;
     }
 
-    /// <summary>How long the truck takes to go so far if it gathers speed up to the top that the road allows.</summary>
+    /// <summary>How long the truck takes to go so far if it gathers speed, or slows, to the speed that it plans.</summary>
     private float TimeToCover(float distance)
     {
         if (distance <= 0)
@@ -256,11 +257,12 @@ public sealed class RoadSense
         if (_top < Moving)
             return float.PositiveInfinity;
 
-        float gathering = (_top * _top - _speed * _speed) / (2 * Pickup);
-        if (distance > gathering)
-            return (_top - _speed) / Pickup + (distance - gathering) / _top;
+        float rate = _top >= _speed ? Pickup : -Braking;
+        float changing = (_top * _top - _speed * _speed) / (2 * rate);
+        if (distance > changing)
+            return (_top - _speed) / rate + (distance - changing) / _top;
 
-        return (MathF.Sqrt(_speed * _speed + 2 * Pickup * distance) - _speed) / Pickup;
+        return (MathF.Sqrt(_speed * _speed + 2 * rate * distance) - _speed) / rate;
     }
 
     private static float DistanceToSegment(Vector3 point, Vector3 start, Vector3 end)
