@@ -38,17 +38,17 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void The_steering_keys_ease_the_tilt_in_and_back()
+    public void The_steering_keys_tip_the_tilt_over_in_under_two_thirds_of_a_second_and_right_it_in_a_tenth()
     {
         Post(InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.W));
         RunFrames(3);
-        Assert.InRange(_input.Tilt, -0.1f, -0.01f);
+        Assert.InRange(_input.Tilt, -0.2f, -0.05f);
 
-        RunFrames(30);
+        RunFrames(15);
         Assert.Equal((-0.5f, -1, 1), (_input.Tilt, _input.Axis("SteeringAxis"), _input.Axis("ThrottleAxis")));
 
         Post(InputEvent.KeyUp(Key.Left));
-        RunFrames(12);
+        RunFrames(3);
         Assert.Equal(0, _input.Tilt);
     }
 

@@ -17,7 +17,17 @@ internal static class DrivingControls
     private const float WheelLock = 180;
 
     /// <summary>The share of full lock, or of a pedal's way, that a held key adds each second.</summary>
-    private const float KeySteerRate = 1.3f, KeyPedalRate = 4;
+    private const float KeySteerRate = 1.75f, KeyPedalRate = 4;
+
+    /// <summary>
+    /// A steering key that is let go hands the slider or the wheel back to the middle this many times as fast as it took
+    /// it out, so that the truck stops turning when the key is up, and not when the control's spring has brought it home.
+    /// </summary>
+    private const float KeySteerRecoil = 5;
+
+    /// <summary>A key takes the wheel round by a degree less than its lock, short of the bottom, where a drag round the
+    /// middle could not tell one way from the other.</summary>
+    private const float KeyWheelTurn = WheelLock - 1;
 
     /// <summary>Adds them, hidden, in the order of <see cref="Game.Core.InputMode"/>.</summary>
     public static void AddTo(SceneObject screen)
@@ -54,9 +64,9 @@ internal static class DrivingControls
         return new AxisPlayerInput
         {
             Steering = AddSprungSlider(steering, "Steering", At.Top(0, 8, SteeringWidth - 24, 48), KeyPair.Left,
-                KeyPair.Right, KeySteerRate),
+                KeyPair.Right, KeySteerRate, KeySteerRecoil),
             Accelerator = AddSprungSlider(lever, "Accelerator", At.Right(12, 0, 56, PedalsHeight - 16), KeyPair.Brake,
-                KeyPair.Accelerate, KeyPedalRate),
+                KeyPair.Accelerate, KeyPedalRate, recoil: 0),
         };
     }
 
@@ -86,10 +96,11 @@ internal static class DrivingControls
         wheel.Owner.AddBlock("TopMark", At.Top(0, 11, 8, 15), Theme.Accent, radius: 2);
         corner.AddKeyPair(KeyPair.Left, At.BottomLeft(0, 0, 52, 24));
         corner.AddKeyPair(KeyPair.Right, At.BottomRight(0, 0, 52, 24));
-        const float Spin = KeySteerRate * WheelLock;
+        var turn = new KeyBinding(default, Spin: KeySteerRate * WheelLock, Throw: KeyWheelTurn / WheelLock / KeySteerRate,
+            Recoil: KeySteerRecoil);
         return new WheelPlayerInput
         {
-            WheelObject = wheel.Area.HeldBy(KeyPair.Left, spin: -Spin).HeldBy(KeyPair.Right, spin: Spin),
+            WheelObject = wheel.Area.HeldBy(KeyPair.Left, turn with { Spin = -turn.Spin }).HeldBy(KeyPair.Right, turn),
             MaxSteerAngle = WheelLock,
             AccelObject = AddAccelerator(root),
             BrakeObject = AddBrake(root),
@@ -126,12 +137,14 @@ internal static class DrivingControls
         return face.Area.HeldBy(keys);
     }
 
-    private static Slider AddSprungSlider(SceneObject card, string name, At at, KeyPair less, KeyPair more, float keyRate)
+    private static Slider AddSprungSlider(
+        SceneObject card, string name, At at, KeyPair less, KeyPair more, float keyRate, float recoil)
     {
         var slider = card.AddSlider(name, at, Theme.Groove.WithAlpha(0));
         slider.Value = AxisPlayerInput.Rest;
         var halfTravel = (slider.Upright ? Vector2.UnitY : Vector2.UnitX) * (at.Size / 2 - new Vector2(slider.Inset));
-        slider.Area.HeldBy(less, -halfTravel * keyRate).HeldBy(more, halfTravel * keyRate);
+        var push = new KeyBinding(default, halfTravel * keyRate, Throw: 1 / keyRate, Recoil: recoil);
+        slider.Area.HeldBy(less, push with { Drag = -push.Drag }).HeldBy(more, push);
         return slider;
     }
 }

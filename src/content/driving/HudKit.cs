@@ -24,9 +24,13 @@ internal static class HudKit
     }
 
     /// <summary>Lets either key of the pair hold the area, and perhaps drag or spin it.</summary>
-    public static HitArea HeldBy(this HitArea area, KeyPair keys, Vector2 drag = default, float spin = 0)
+    public static HitArea HeldBy(this HitArea area, KeyPair keys, Vector2 drag = default, float spin = 0) =>
+        area.HeldBy(keys, new KeyBinding(keys.Letter, drag, spin));
+
+    /// <summary>Lets either key of the pair work the area as the binding says.</summary>
+    public static HitArea HeldBy(this HitArea area, KeyPair keys, KeyBinding binding)
     {
-        area.Keys.AddRange([new(keys.Letter, drag, spin), new(keys.Arrow, drag, spin)]);
+        area.Keys.AddRange([binding with { Key = keys.Letter }, binding with { Key = keys.Arrow }]);
         return area;
     }
 }

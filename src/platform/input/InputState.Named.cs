@@ -3,8 +3,8 @@ namespace Turnout.Platform.Input;
 // Tilt, and the axes and buttons that are asked for by name. A gamepad and the keys feed them alike.
 public sealed partial class InputState
 {
-    private const float LeanInPerSecond = 1.25f;
-    private const float LeanBackPerSecond = 10f;
+    private const float LeanInPerSecond = 1.75f;
+    private const float LeanBackPerSecond = 10;
 
     // The sine of the furthest that the keys tip the device: 30 degrees.
     private const float FullTilt = 0.5f;

@@ -10,6 +10,12 @@ public sealed partial class UiSystem
     /// <summary>The most key presses that wait at a time; later ones are dropped.</summary>
     private const int MaxKeptKeys = 8;
 
+    /// <summary>
+    /// The degrees short of where it took hold at which a spinning key lets go: a drag round the middle that ended on the
+    /// very line where it began could not tell from which side it came back.
+    /// </summary>
+    private const float SpinRest = 1;
+
     private readonly List<HitArea> _areas = [];
     private readonly List<(HitArea Area, bool Held, bool Clicked)> _keyed = [];
     private readonly List<Key> _takenKeys = [];
@@ -58,10 +64,10 @@ public sealed partial class UiSystem
 
         foreach (var (area, held, clicked) in _keyed)
         {
-            if (!held)
-                area.Release();
-            else if (area.IsLive)
+            if (held && area.IsLive)
                 Hold(area);
+            else if (!held && !TryRecoil(area))
+                area.Release();
 
             if (clicked && area.IsLive)
                 area.Click();
@@ -136,7 +142,58 @@ public sealed partial class UiSystem
             return;
 
         var seconds = app.Clock.RealDeltaTime;
-        var turn = Matrix3x2.CreateRotation(-spin * seconds * Maths.RadiansPerDegree, middle);
-        area.DragTo(Vector2.Transform(area.Pixel, turn) + drag * seconds * PixelsPerUnit);
+        var (mostDrag, mostSpin) = Furthest(area);
+        var (dragged, spun) = area.KeyTravel;
+        Travel(area, Vector2.Clamp(dragged + drag * seconds, -mostDrag, mostDrag),
+            Math.Clamp(spun + spin * seconds, -mostSpin, mostSpin));
+    }
+
+    /// <summary>Takes an area that a sprung key has let go of a step back towards where the key took hold.</summary>
+    private bool TryRecoil(HitArea area)
+    {
+        var (dragSpeed, spinSpeed) = (Vector2.Zero, 0f);
+        foreach (var binding in area.Keys)
+        {
+            dragSpeed = Vector2.Max(dragSpeed, Vector2.Abs(binding.Drag) * binding.Recoil);
+            spinSpeed = MathF.Max(spinSpeed, MathF.Abs(binding.Spin) * binding.Recoil);
+        }
+
+        var (dragged, spun) = area.KeyTravel;
+        bool stuck = (dragged.X != 0 && dragSpeed.X == 0) || (dragged.Y != 0 && dragSpeed.Y == 0) || (spun != 0 && spinSpeed == 0);
+        if (!area.IsHeldByKey || stuck || (dragged == Vector2.Zero && MathF.Abs(spun) <= SpinRest))
+            return false;
+
+        var seconds = app.Clock.RealDeltaTime;
+        var drag = new Vector2(
+            Maths.MoveTowards(dragged.X, 0, dragSpeed.X * seconds), Maths.MoveTowards(dragged.Y, 0, dragSpeed.Y * seconds));
+        Travel(area, drag, Maths.MoveTowards(spun, MathF.CopySign(MathF.Min(SpinRest, MathF.Abs(spun)), spun), spinSpeed * seconds));
+        return true;
+    }
+
+    private static (Vector2 Drag, float Spin) Furthest(HitArea area)
+    {
+        var (drag, spin) = (Vector2.Zero, 0f);
+        foreach (var binding in area.Keys)
+        {
+            drag = Vector2.Max(drag, new(Reach(binding.Drag.X, binding.Throw), Reach(binding.Drag.Y, binding.Throw)));
+            spin = MathF.Max(spin, Reach(binding.Spin, binding.Throw));
+        }
+
+        return (drag, spin);
+
+        // Without a way to go, an endless throw goes nowhere.
+        static float Reach(float speed, float seconds) => speed == 0 ? 0 : MathF.Abs(speed) * seconds;
+    }
+
+    private void Travel(HitArea area, Vector2 drag, float spin)
+    {
+        var (dragged, spun) = area.KeyTravel;
+        if ((drag, spin) == (dragged, spun))
+            return;
+
+        area.KeyTravel = (drag, spin);
+        var middle = UiSpace.ToScreen(area.Owner).Translation;
+        var turn = Matrix3x2.CreateRotation(-(spin - spun) * Maths.RadiansPerDegree, middle);
+        area.DragTo(Vector2.Transform(area.Pixel, turn) + (drag - dragged) * PixelsPerUnit);
     }
 }

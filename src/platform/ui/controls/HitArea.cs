@@ -41,12 +41,15 @@ public sealed class HitArea : Component
     /// <summary>Where it is held, in the window.</summary>
     internal Vector2 Pixel { get; private set; }
 
+    /// <summary>How far the keys have dragged and spun it since one took hold of it.</summary>
+    internal (Vector2 Drag, float Spin) KeyTravel { get; set; }
+
     /// <summary>The area of an object, added if it has none.</summary>
     public static HitArea Of(SceneObject item) => item.Get<HitArea>() ?? item.Add(new HitArea());
 
     internal void Press(Vector2 pixel, bool byKey)
     {
-        (Pixel, IsPressed, IsHeldByKey) = (pixel, true, byKey);
+        (Pixel, IsPressed, IsHeldByKey, KeyTravel) = (pixel, true, byKey, default);
         Pressed?.Invoke(true);
     }
 
