@@ -69,9 +69,18 @@ public sealed partial record Chassis
         return axles;
     }
 
+    /// <summary>Along z, where the weight rests between the axles.</summary>
+    private float Balance => AxlePositions.Select((z, index) => z * WheelLoad(index)).Sum() * 2 / (Mass * Gravity);
+
     /// <summary>A key is all or nothing, so the faster the vehicle goes, the more slowly a held key winds on lock.</summary>
-    private static CarController Tuned(CarController controller)
+    private CarController Tuned(CarController controller)
     {
+        // On full lock the weight swings wide of the heading, the more so the further it lies ahead of the axle that the
+        // truck turns about: the rear one, or the leading one of a tandem. Stability control reads that as a drift and
+        // holds the throttle back, so that a truck hauled round a tight corner is not driven hard through it too; it is
+        // made as keen on every truck, and wakes at a walking pace.
+        const float DriftKeenness = 6.5f;
+        (controller.ESPStrength, controller.ESPMinVelocity) = (DriftKeenness / (Balance - AxlePositions[1]), 5);
         (controller.steerTime, controller.veloSteerTime) = (0.2f, 0.115f);
         (controller.steerReleaseTime, controller.veloSteerReleaseTime) = (0.1f, 0.01f);
         controller.steerCorrectionFactor = 2;
@@ -79,7 +88,6 @@ public sealed partial record Chassis
         controller.AutoLimitThrottle = true;
         // The tyres' tables end at a car's load, and under a truck they call ordinary slips excessive.
         (controller.TCSAllowedSlip, controller.ABSAllowedSlip) = (0.7f, 0.3f);
-        controller.ESPStrength = 1;
         controller.SteerAssistanceMinVelocity = 55;
         return controller;
     }
@@ -94,12 +102,11 @@ public sealed partial record Chassis
         vehicle.AddChild("Hull").Add(new BoxCollider { Center = hull.Center, Size = hull.Size }).Owner.Tag = HullTag;
 
         var spread = hull.Size * hull.Size * (Mass * Compactness / 12);
-        float balance = AxlePositions.Select((z, index) => z * WheelLoad(index)).Sum() * 2 / (Mass * Gravity);
         vehicle.Add(new Body
         {
             Mass = Mass,
             Friction = HullFriction,
-            CenterOfMass = new(0, WheelRadius + TopHeaviness, balance),
+            CenterOfMass = new(0, WheelRadius + TopHeaviness, Balance),
             Inertia = new(spread.Y + spread.Z, (spread.X + spread.Z) * Compactness, spread.X + spread.Y),
         });
     }
