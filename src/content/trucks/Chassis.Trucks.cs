@@ -31,6 +31,8 @@ public sealed partial record Chassis
         AxlePositions = [1.8f, -1.8f],
         WheelRadius = 0.43f,
         Track = 1.78f,
+        // So short a wheelbase would turn tighter than the others on the same lock.
+        Lock = 37,
         Braking = 0.8f,
         Cornering = 0.85f,
         Travel = 0.25f,

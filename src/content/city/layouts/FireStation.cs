@@ -19,8 +19,13 @@ public sealed class FireStation : Forecourt
     private const float BollardWidth = 0.24f;
     private const float BollardHeight = 1.2f;
 
-    // Turned some way towards the first call, so that the first steering is gentle.
-    private static readonly Spot Spawn = new(Frontage + 5, -3, 295);
+    // Drawn up at the mouth of the apron with its nose out over the road, turned a little towards the first call, so that
+    // on full lock the truck swings into its lane: from further back it would come round to the road still on the apron.
+    private static readonly Spot Spawn = new(RoadProfile.Street.Kerb - 0.7f, -3, 285);
+
+    // From the spawn on full lock, square out of the yard and round into the near lane, as the truck goes.
+    private static readonly Spot WayOut = Spawn with { Yaw = 270 };
+    private static readonly float ExitRadius = Spawn.Position.X - RoadProfile.Street.Lanes[0];
 
     public FireStation(string name) : base(name, ApronWidth, ApronDepth, reach: Border - Frontage)
     {
@@ -40,8 +45,8 @@ public sealed class FireStation : Forecourt
         TurnRightExit = kit.SideOf(Far),
         EnterTurnRight = ArrowIn(kit, Near, at: 0),
         EnterTurnLeft = ArrowIn(kit, Far, at: 0),
-        ExitTurnRight = ArrowOut(kit, Far, at: -2),
-        ExitTurnLeft = ArrowOut(kit, Near, at: -2),
+        ExitTurnRight = ArrowOut(kit, Far, WayOut, ExitRadius),
+        ExitTurnLeft = ArrowOut(kit, Near, WayOut, ExitRadius),
     };
 
     /// <summary>Where the bollards stand on the pavement over the road; none where a lamp or a tree is already.</summary>

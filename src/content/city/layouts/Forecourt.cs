@@ -40,8 +40,11 @@ public abstract class Forecourt : ThroughRoad
     protected SceneObject ArrowIn(CellKit kit, Arm from, float at) => RouteArrow.Add(kit.Frame, (this, "in", from), () =>
         OverKerb(Course.Corner(from.Inbound(44, from.Profile.Lanes[0]), new Spot(Frontage + 9, at, 90), TurnRadius)));
 
-    protected SceneObject ArrowOut(CellKit kit, Arm to, float at) => RouteArrow.Add(kit.Frame, (this, "out", to), () =>
-        OverKerb(Course.Corner(new Spot(Frontage + 4, at, 270), to.Outbound(36, to.Profile.Lanes[0]), TurnRadius)));
+    protected SceneObject ArrowOut(CellKit kit, Arm to, float at) => ArrowOut(kit, to, new Spot(Frontage + 4, at, 270), TurnRadius);
+
+    /// <summary>An arrow from a place in the yard out to an arm, turning no tighter than the radius.</summary>
+    protected SceneObject ArrowOut(CellKit kit, Arm to, Spot from, float radius) => RouteArrow.Add(kit.Frame, (this, "out", to),
+        () => OverKerb(Course.Corner(from, to.Outbound(36, to.Profile.Lanes[0]), radius)));
 
     // Arrows lie on the road; one that runs into the yard floats at the yard's height all the way.
     private static Course OverKerb(Course course) => course.Shifted(0, YardLevel - RoadLevel);
