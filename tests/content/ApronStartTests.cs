@@ -15,6 +15,7 @@ public sealed class ApronStartTests(ITestOutputHelper output)
     private const float Turning = 2;
     private const float Straight = 8;
     private const float DrivingOn = 1;
+    private const float LateRelease = 0.25f;
 
     public static TheoryData<int, InputMode> TrucksAndModes => [.. Enumerable.Range(0, 5)
         .SelectMany(truck => Enum.GetValues<InputMode>().Select(mode => (truck, mode)))];
@@ -23,6 +24,36 @@ public sealed class ApronStartTests(ITestOutputHelper output)
     [MemberData(nameof(TrucksAndModes))]
     public void Held_out_by_the_arrow_and_let_go_along_the_road_the_truck_is_in_its_lane_having_touched_nothing(
         int truck, InputMode mode)
+    {
+        var way = SetOut(truck, mode, late: 0);
+
+        var (inner, outer) = (way.HalfWidth, RoadProfile.Street.Edge - way.HalfWidth);
+        Assert.All([way.Across, way.AcrossLater], place => Assert.InRange(place, inner, outer));
+        Assert.InRange(way.Off, -Straight, Straight);
+        Assert.Empty(way.Touched);
+    }
+
+    // A player who lets go a moment late has the truck turn on past the road, but the mouth of the yard still leaves it in
+    // its lane.
+    [Theory]
+    [MemberData(nameof(TrucksAndModes))]
+    public void Let_go_a_moment_late_the_truck_still_comes_round_in_its_lane_having_touched_nothing(int truck, InputMode mode)
+    {
+        var way = SetOut(truck, mode, LateRelease);
+
+        var (lane, middle) = (RoadProfile.Street.Edge, RoadProfile.Street.Lanes[0]);
+        Assert.InRange(way.Across - middle, -lane / 3, lane / 3);
+        Assert.InRange(way.AcrossLater, 0, lane);
+        Assert.Empty(way.Touched);
+    }
+
+    /// <summary>
+    /// Holds the accelerator and the arrow's key until the truck points along the road, and then so much longer; lets go of
+    /// the steering and tells where the truck stopped turning, how far off the road's heading, and where it was a moment on.
+    /// Places are across the street, seen from the lane's own side: the centre line at 0 and the edge line beyond the lane.
+    /// </summary>
+    private (float Across, float Off, float AcrossLater, float HalfWidth, string[] Touched) SetOut(
+        int truck, InputMode mode, float late)
     {
         using var game = Playthrough.Driving(new Drive { Truck = truck, Input = mode });
         var station = Assert.IsType<RZFireDepotCell>(RZPlayer.Instance!.Cell);
@@ -35,23 +66,21 @@ public sealed class ApronStartTests(ITestOutputHelper output)
         float road = (right ? street.Forward : -street.Forward).Heading();
         float Off() => Maths.AngleBetween(road, pose.Forward.Heading());
         float YawRate() => MathF.Abs(game.Truck.Owner.Require<Body>().AngularVelocity.Y) * Maths.DegreesPerRadian;
+        float Across() => (right ? 1 : -1) * street.PointToLocal(pose.Position).X;
         var steer = right ? Key.D : Key.A;
 
-        game.Hold(Key.W).Hold(steer).RunUntil(() => MathF.Abs(Off()) <= AlongTheRoad, 10).Release(steer);
+        game.Hold(Key.W).Hold(steer).RunUntil(() => MathF.Abs(Off()) <= AlongTheRoad, 10).Run(late).Release(steer);
         var (letGo, offAtLetGo) = (game.App.Clock.Time, Off());
         game.Run(0.2f).RunUntil(() => YawRate() < Turning, 3);
         float settled = game.App.Clock.Time - letGo;
 
-        // Across the street, seen from the lane's own side: the centre line at 0 and the edge line beyond the lane.
-        float Across() => (right ? 1 : -1) * street.PointToLocal(pose.Position).X;
         var (across, off) = (Across(), Off());
         game.Run(DrivingOn);
-        output.WriteLine($"truck {truck}, {mode}: let go at {offAtLetGo:0.0} deg off the road, stopped turning {settled:0.00} s later " +
-            $"{across:0.00} m from the centre line and {off:0.0} deg off it, {Across():0.00} m from it {DrivingOn} s on");
+        output.WriteLine($"truck {truck}, {mode}, {late} s late: let go at {offAtLetGo:0.0} deg off the road, stopped turning "
+            + $"{settled:0.00} s later {across:0.00} m from the centre line and {off:0.0} deg off it, "
+            + $"{Across():0.00} m from it {DrivingOn} s on");
 
         float halfWidth = game.Truck.Owner.Find("Hull")!.Require<BoxCollider>().Size.X / 2;
-        Assert.All([across, Across()], place => Assert.InRange(place, halfWidth, RoadProfile.Street.Edge - halfWidth));
-        Assert.InRange(off, -Straight, Straight);
-        Assert.Empty(contacts.Contacts.Select(contact => contact.What));
+        return (across, off, Across(), halfWidth, [.. contacts.Contacts.Select(contact => contact.What)]);
     }
 }
