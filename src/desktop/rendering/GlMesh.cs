@@ -22,7 +22,7 @@ internal sealed unsafe class GlMesh : IDisposable
         foreach (ref readonly Vertex vertex in source.Vertices)
         {
             HasWindows |= vertex.Surface is Surface.Facade or Surface.Window or Surface.ShopWindow;
-            HasFoliage |= vertex.Surface == Surface.Foliage;
+            HasFoliage |= vertex.Surface is Surface.Foliage or Surface.Bark;
         }
 
         gl.BindVertexArray(_layout);

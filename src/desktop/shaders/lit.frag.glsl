@@ -34,7 +34,7 @@ vec3 surroundings(vec3 direction)
 }
 
 #ifdef THINNING
-// How much of a leaf is drawn here, as Clearing measures it: none close round the eye, nor about the line to the focus.
+// How much of a leaf or trunk is drawn here, as Clearing measures it: none close round the eye, nor about the line to the focus.
 float leafCover(vec3 toPoint, float range)
 {
     vec3 line = clearingFocus - eye;

@@ -15,7 +15,7 @@ flat out vec4 vGrid;
 flat out vec4 vWear;
 flat out vec4 vSheen;
 #ifdef THINNING
-flat out float vThins; // 1 for leaves, which give way to the camera
+flat out float vThins; // 1 for leaves and trunks, which give way to the camera
 #endif
 #ifdef WINDOWS
 flat out vec2 vWindow; // the kind of window, and a number that tells this wall from the others
@@ -42,7 +42,7 @@ void main()
     vWear = vec4(marks.zw, sheen.z, traits.y * snowCover);
     vSheen = vec4(sheen.xy, glow, sheen.w);
 #ifdef THINNING
-    vThins = float(surface == SURFACE_FOLIAGE);
+    vThins = float(surface == SURFACE_FOLIAGE || surface == SURFACE_BARK);
 #endif
 #ifdef WINDOWS
     float wall = dot(normal, position * 3.1 + vec3(7.3, 0.0, 13.7)), site = placement[0].w * 0.37 + placement[2].w * 0.59;

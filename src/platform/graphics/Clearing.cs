@@ -1,9 +1,9 @@
 namespace Turnout.Platform.Graphics;
 
 /// <summary>
-/// Where leaves give way to a camera: close round the eye, and about the line from the eye to the one point that they must
-/// not hide. The lit shader thins foliage by the same measure, in a fine dither, so that a tree in the way reads as a tree and
-/// the thing behind it shows through.
+/// Where leaves and trunks give way to a camera: close round the eye, and about the line from the eye to the one point that
+/// they must not hide. The lit shader thins foliage and bark by the same measure, in a fine dither, so that a tree in the way
+/// reads as a tree and the thing behind it shows through.
 /// </summary>
 public readonly record struct Clearing(Vector3 Eye, Vector3 Focus)
 {

@@ -60,4 +60,7 @@ public enum Surface : byte
 
     /// <summary>A lamp or sign that shines only at night.</summary>
     NightGlow,
+
+    /// <summary>A tree's trunk, drawn plain. Like <see cref="Foliage"/> it gives way to a camera that keeps something in sight.</summary>
+    Bark,
 }

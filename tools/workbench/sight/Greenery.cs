@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Turnout.Content;
 using Turnout.Platform.Graphics;
 
 namespace Turnout.Workbench;
@@ -12,8 +11,6 @@ namespace Turnout.Workbench;
 public sealed class Greenery
 {
     private static readonly ConditionalWeakTable<Mesh, Greenery> s_made = [];
-    private static readonly Color s_bark = new Vertex(default, default, Palette.Bark).Color;
-
     // A hair off the vertical, so that the ray never runs along an edge of a lathed shape.
     private static readonly Vector3 s_upwards = Vector3.Normalize(new(0.00131f, 1, 0.00077f));
 
@@ -74,7 +71,7 @@ public sealed class Greenery
         {
             var first = vertices[indices[i]];
             bool leafy = first.Surface == Surface.Foliage;
-            if (!leafy && first.Color != s_bark)
+            if (!leafy && first.Surface != Surface.Bark)
                 continue;
 
             int a = Corner(first.Position), b = Corner(vertices[indices[i + 1]].Position), c = Corner(vertices[indices[i + 2]].Position);

@@ -55,7 +55,8 @@ public static class Nature
 
     private static Finish Leaves(Color color) => new(color, Surface.Foliage);
 
-    private static void Trunk(MeshBuilder mesh, float height) => mesh.Lathe(Palette.Bark, 4, (0.3f, 0), (0.17f, height));
+    private static void Trunk(MeshBuilder mesh, float height) =>
+        mesh.Lathe(new Finish(Palette.Bark, Surface.Bark), 4, (0.3f, 0), (0.17f, height));
 
     private static void Crown(MeshBuilder mesh, Color leaves, RandomSource dice)
     {

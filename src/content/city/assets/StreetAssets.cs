@@ -99,7 +99,7 @@ public static class StreetAssets
         for (int tier = 0; tier < 5; tier++)
             mesh.Faceted.Lathe(new Finish(Palette.Fir, Surface.Foliage), 9, (0, 1 + 2.2f * tier),
                 (4.6f - 0.8f * tier, 1 + 2.2f * tier), (0, 5 + 2 * tier));
-        mesh.Cylinder(Palette.Bark, Vector3.Up * 0.5f, radius: 0.5f, length: 1, sides: 6);
+        mesh.Cylinder(new Finish(Palette.Bark, Surface.Bark), Vector3.Up * 0.5f, radius: 0.5f, length: 1, sides: 6);
     }
 
     private static void Baubles(MeshBuilder mesh)
