@@ -20,6 +20,7 @@ public sealed partial class PhysicsWorld
         if (!PrepareCast(ref direction, mask))
             return false;
         bool isHit = CastRay(Solver.DynamicTree, origin, direction, length, ref hit);
+        isHit |= Layers.Contains(mask, Layers.Sight) && CastAtBlockers(origin, direction, isHit ? hit.Distance : length, ref hit);
         return !solidOnly && CastRay(_triggers, origin, direction, isHit ? hit.Distance : length, ref hit) || isHit;
     }
 
@@ -41,6 +42,12 @@ public sealed partial class PhysicsWorld
             {
                 hits.Add(new(ColliderOf(shape), origin + direction * distance, normal, distance));
             }
+        }
+
+        for (int i = 0; i < Blockers.Count && Layers.Contains(mask, Layers.Sight); i++)
+        {
+            if (Blockers[i].Meets(origin, direction, length, out var point, out var normal, out float distance))
+                hits.Add(new(Blockers[i], point, normal, distance));
         }
 
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -82,6 +89,18 @@ public sealed partial class PhysicsWorld
 
         hit = new(ColliderOf(shape!), origin + direction * distance, normal, distance);
         return true;
+    }
+
+    private bool CastAtBlockers(Vector3 origin, Vector3 direction, float length, ref RayHit hit)
+    {
+        bool isHit = false;
+        foreach (var blocker in Blockers)
+        {
+            if (blocker.Meets(origin, direction, length, out var point, out var normal, out float distance))
+                (isHit, length, hit) = (true, distance, new(blocker, point, normal, distance));
+        }
+
+        return isHit;
     }
 
     private bool IsInMask(IDynamicTreeProxy shape) => Layers.Contains(_mask, ColliderOf(shape).Owner.Layer);

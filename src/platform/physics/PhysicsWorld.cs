@@ -34,6 +34,9 @@ public sealed partial class PhysicsWorld : IDisposable, IBroadPhaseFilter
 
     internal World Solver { get; }
 
+    /// <summary>The sight blockers that are switched on.</summary>
+    internal List<SightBlocker> Blockers { get; } = [];
+
     /// <summary>How many bodies the solver moves, and how many shapes, solid and triggering, it holds.</summary>
     public (int Bodies, int Shapes) Held => (Solver.RigidBodies.Count, Solver.DynamicTree.Proxies.Count + _triggers.Proxies.Count);
 

@@ -24,10 +24,17 @@ public static class Layers
     /// <summary>What is drawn on a map and is not there in the world: a camera sees it only if it asks to.</summary>
     public const int Chart = 16;
 
-    public const int Everything = ~0;
+    /// <summary>
+    /// The room that a camera keeps clear of in front of walls: only a ray whose mask names it meets what is on it, and
+    /// nothing else does.
+    /// </summary>
+    public const int Sight = 17;
+
+    /// <summary>Every layer but <see cref="Sight"/>, which a mask must name.</summary>
+    public const int Everything = ~(1 << Sight);
 
     /// <summary>What a ray hits unless it is given a mask.</summary>
-    public const int DefaultRayMask = ~(1 << IgnoreRays | 1 << Lane | 1 << People);
+    public const int DefaultRayMask = ~(1 << IgnoreRays | 1 << Lane | 1 << People | 1 << Sight);
 
     public static int Mask(params ReadOnlySpan<int> layers)
     {

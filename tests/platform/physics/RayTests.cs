@@ -10,6 +10,7 @@ public sealed class RayTests : PhysicsYard
         Box("lane", new(0, 0, 3), Vector3.One, trigger: true, layer: Layers.Lane);
         Box("zone", new(0, 0, 5), Vector3.One, trigger: true);
         Box("wall", new(0, 0, 8), new(9, 9, 1), layer: Layers.Ground);
+        new SceneObject("margin").Add(new SightBlocker { Boxes = [new Bounds(new(-5, -5, 6.5f), new(5, 8, 8.5f))] });
     }
 
     [Theory]
@@ -18,11 +19,23 @@ public sealed class RayTests : PhysicsYard
     [InlineData(Layers.Everything, false, 20, "lane")]
     [InlineData(1 << Layers.Ground, false, 20, "wall")]
     [InlineData(1 << Layers.Ground, false, 7.4f, null)]
+    [InlineData(1 << Layers.Ground | 1 << Layers.Sight, false, 20, "margin")]
     public void A_ray_skips_what_it_starts_in_and_what_its_mask_leaves_out(int mask, bool solidOnly, float length, string? name)
     {
         bool isHit = App.Physics.CastRay(default, new(0, 0, 3), length, out var hit, mask, solidOnly);
 
         Assert.Equal(name, isHit ? hit.Collider.Owner.Name : null);
+    }
+
+    [Fact]
+    public void A_sight_blocker_is_passed_by_a_ray_that_starts_in_it_and_by_a_body()
+    {
+        var crate = Crate(new(0, 7, 11), velocity: new(0, 0, -5));
+        Run(2);
+
+        Assert.True(crate.Transform.Position.Z < 2, $"{crate.Transform.Position}");
+        Assert.True(App.Physics.CastRay(new(0, 0, 7), Vector3.Forward, 20, out var hit, 1 << Layers.Sight | 1 << Layers.Ground));
+        Assert.Equal("wall", hit.Collider.Owner.Name);
     }
 
     [Fact]
