@@ -69,8 +69,10 @@ public static class DrivingScene
         var rig = scene.Add("Main camera");
         rig.Add(new SoundListener());
         rig.Add(new CameraFreeView { Enabled = false, AutoRotateBack = true });
-        var walls = Layers.Mask(Layers.Default, Layers.Ground);
-        rig.Add(new CameraSmoothFollow { Enabled = false, FOV = 52, CollisionLayers = walls });
+        // Walls and the margins in front of them. The camera is pulled in quickly enough to keep up as it swings round a truck
+        // that starts to reverse beside a house.
+        var walls = Layers.Mask(Layers.Default, Layers.Ground, Layers.Sight);
+        rig.Add(new CameraSmoothFollow { Enabled = false, FOV = 52, CollisionLayers = walls, HeightDamping = 10 });
         rig.Add(new CameraTopFollow { Enabled = false, MoveAmount = 1, ZoomAmount = 8 });
         return rig.Add(new Camera { NearClip = 0.2f });
     }

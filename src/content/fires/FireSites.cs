@@ -1,4 +1,5 @@
 using Turnout.Content.Buildings;
+using Turnout.Content.City;
 using Turnout.Content.Sounds;
 using Turnout.Game.Core;
 using Turnout.Game.Gameplay;
@@ -39,6 +40,7 @@ public static class FireSites
         var plot = PlotOf(kind);
         foreach (var solid in plot.Solids)
             root.Add(new BoxCollider { Center = solid.Center, Size = solid.Size });
+        root.AddSightBlocker(SightMargins.Of(plot));
 
         var intact = root.AddChild("Intact");
         intact.Add(new MeshRenderer { Mesh = plot.Mesh });

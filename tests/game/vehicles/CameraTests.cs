@@ -1,4 +1,5 @@
 using Turnout.Content.Buildings;
+using Turnout.Content.City;
 using Turnout.Game.Vehicles;
 using Turnout.Platform.Graphics;
 using Turnout.Platform.Physics;
@@ -89,6 +90,28 @@ public sealed class CameraTests
         var view = sight.Chase;
         Assert.True(view.Frames > 20 && view.LeavesInTheWay == view.Frames && view.LeavesRound == view.Frames, $"{view}");
         Assert.Equal((0, 0), (view.Hidden, view.InsideLeaves));
+    }
+
+    /// <summary>
+    /// A house stands close behind the truck. Its wall pulls the chase camera in, which goes a little further than where its
+    /// ray meets a wall; the margin in front of the wall keeps it out of the house all the same.
+    /// </summary>
+    [Fact]
+    public void A_house_close_behind_the_truck_pulls_the_chase_camera_in_but_not_into_the_house()
+    {
+        using var track = new ProvingGround();
+        var truck = track.Truck.Transform;
+        var house = track.Game.Stage(scene => scene.Add("House", truck.Position - truck.Forward * 6, new(0, 180, 0)));
+        CellScenery.AddPlot(house, Plots.Front(District.Housing, variant: 0));
+        track.For(1);
+        var sight = new CameraSight(track.Game);
+        track.Game.FrameRan += sight.Look;
+
+        track.For(2);
+
+        var view = sight.Chase;
+        Assert.True(view.PulledIn > view.Frames / 2, $"{view}");
+        Assert.Equal(0, view.InsideSolids);
     }
 
     [Fact]

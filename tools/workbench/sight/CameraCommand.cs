@@ -109,5 +109,6 @@ public static class CameraCommand
         ["hiddenShare"] = Math.Round(counts.HiddenShare, 4),
         ["leavesInTheWay"] = counts.LeavesInTheWay,
         ["leavesRound"] = counts.LeavesRound,
+        ["pulledIn"] = counts.PulledIn,
     };
 }

@@ -9,7 +9,7 @@ namespace Turnout.Workbench;
 /// Looks at each frame of a drive from the chase camera, or from the same camera turned round while the truck reverses: is
 /// the camera inside a tree's leaves or a solid, and does a tree stand in the line from the camera to the middle of the truck?
 /// Trees are told by their drawn faces and solids by their colliders, so neither needs the other's view of the world. Leaves
-/// count only where the camera's clearing leaves at least half of their pixels drawn.
+/// and trunks count only where the camera's clearing leaves at least half of their pixels drawn.
 /// </summary>
 public sealed class CameraSight(Playthrough game)
 {
@@ -17,6 +17,7 @@ public sealed class CameraSight(Playthrough game)
     private const int FramesBetweenSearches = 15;
 
     private const float Shown = 0.5f;
+    private const float PulledInShare = 0.9f;
 
     private readonly List<(MeshRenderer Renderer, Greenery Trees)> _trees = [];
     private readonly List<BoxCollider> _solids = [];
@@ -48,6 +49,7 @@ public sealed class CameraSight(Playthrough game)
         {
             LeavesInTheWay = inTheWay,
             LeavesRound = round,
+            PulledIn = (eye - truck.Transform.Position).Flat().Length() < PulledInShare * ((CameraSmoothFollow)truck.CameraScript).Distance,
         };
         counts.Count(frame);
         Looked?.Invoke(counts.View, frame);
@@ -123,10 +125,8 @@ public sealed class CameraSight(Playthrough game)
             foreach (var (share, shell) in _crossings)
             {
                 leavesInTheWay |= shell.IsLeafy;
-                if (!shell.IsLeafy)
-                    hiddenBy ??= "trunk";
-                else if (IsDrawn(clearing, Vector3.Lerp(eye, centre, share)))
-                    hiddenBy ??= "leaves";
+                if (IsDrawn(clearing, Vector3.Lerp(eye, centre, share)))
+                    hiddenBy ??= shell.IsLeafy ? "leaves" : "trunk";
             }
         }
 

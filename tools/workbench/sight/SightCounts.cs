@@ -21,6 +21,9 @@ public sealed class SightCounts(string view)
     /// <summary>Frames in which the camera is inside leaves, drawn or cleared away.</summary>
     public int LeavesRound { get; private set; }
 
+    /// <summary>Frames in which something has pulled the camera in towards the truck.</summary>
+    public int PulledIn { get; private set; }
+
     /// <summary>How many frames the camera spent inside the solids of each name.</summary>
     public IReadOnlyDictionary<string, int> Solids => _solids;
 
@@ -34,6 +37,7 @@ public sealed class SightCounts(string view)
         HiddenByTrunks += frame.HiddenBy == "trunk" ? 1 : 0;
         LeavesInTheWay += frame.LeavesInTheWay ? 1 : 0;
         LeavesRound += frame.LeavesRound ? 1 : 0;
+        PulledIn += frame.PulledIn ? 1 : 0;
         if (frame.InsideSolid is not { } solid)
             return;
 
@@ -46,12 +50,13 @@ public sealed class SightCounts(string view)
         (Frames, InsideLeaves, InsideSolids) = (Frames + other.Frames, InsideLeaves + other.InsideLeaves, InsideSolids + other.InsideSolids);
         (Hidden, HiddenByTrunks, LeavesInTheWay, LeavesRound) = (Hidden + other.Hidden, HiddenByTrunks + other.HiddenByTrunks,
             LeavesInTheWay + other.LeavesInTheWay, LeavesRound + other.LeavesRound);
+        PulledIn += other.PulledIn;
         foreach (var (name, frames) in other.Solids)
             _solids[name] = _solids.GetValueOrDefault(name) + frames;
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"{view,-9} {Frames,6} frames: inside leaves {InsideLeaves}, inside solids {InsideSolids}{Breakdown()}, a tree hides the truck {Hidden} ({HiddenShare:P2}; {HiddenByTrunks} by a trunk); leaves round the camera {LeavesRound} and in the way {LeavesInTheWay}, drawn or not");
+        $"{view,-9} {Frames,6} frames: inside leaves {InsideLeaves}, inside solids {InsideSolids}{Breakdown()}, a tree hides the truck {Hidden} ({HiddenShare:P2}; {HiddenByTrunks} by a trunk); leaves round the camera {LeavesRound} and in the way {LeavesInTheWay}, drawn or not; pulled in {PulledIn}");
 
     private string Breakdown() =>
         _solids.Count == 0 ? "" : $" ({string.Join(", ", _solids.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"))})";

@@ -12,6 +12,9 @@ public sealed record SightFrame(bool InsideLeaves, string? InsideSolid, string? 
     /// <summary>The camera is inside a lump of leaves, whether or not they are drawn round it.</summary>
     public bool LeavesRound { get; init; }
 
+    /// <summary>The camera stands nearer the truck than nine tenths of its distance: something has pulled it in.</summary>
+    public bool PulledIn { get; init; }
+
     public bool IsFaulty => InsideLeaves || InsideSolid is not null || HiddenBy is not null;
 
     public override string ToString() =>

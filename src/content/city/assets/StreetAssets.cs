@@ -66,7 +66,9 @@ public static class StreetAssets
     {
         var car = root.AddChild("Car", new Vector3(ParkingOffset, RoadProfile.RoadLevel, 0));
         var body = car.Add(new MeshRenderer { Mesh = shape.Parked });
-        car.AddSolid(Bounds.Around(Vector3.Up * shape.Size.Y / 2, shape.Size));
+        var solid = Bounds.Around(Vector3.Up * shape.Size.Y / 2, shape.Size);
+        car.AddSolid(solid);
+        car.AddSightBlocker(Lazily.Make(shape, () => SightMargins.Around([solid])));
         root.Add(new RZVehicle { Type = RZAssetType.Vehicles, VehicleMesh = body, Mats = CarPaints.Value });
     }
 

@@ -25,6 +25,8 @@ public static class CellScenery
             obstacles.AddSolid(post);
         foreach (var boundary in street.Boundaries)
             obstacles.AddBarrier(boundary, Streetscape.BoundaryThickness, BarrierHeight);
+        obstacles.AddSightBlocker(Lazily.Make((street, BarrierHeight),
+            () => SightMargins.Around(street.Boundaries.Select(wall => Solids.Barrier(wall, Streetscape.BoundaryThickness, BarrierHeight)))));
 
         foreach (var (spot, variant) in design.Fronts)
             AddPlot(spot.In(scenery, "Plot"), Plots.Front(design.District, variant));
@@ -52,6 +54,7 @@ public static class CellScenery
         owner.Add(new MeshRenderer { Mesh = plot.Mesh });
         foreach (var solid in plot.Solids)
             owner.AddSolid(solid);
+        owner.AddSightBlocker(SightMargins.Of(plot));
     }
 
     private static Streetscape StreetOf(CellDesign design) =>

@@ -12,6 +12,9 @@ public static class Solids
         owner.AddSolid(Bounds.Empty.Including(corner).Including(opposite));
 
     /// <summary>A wall along a straight course that runs with one of the axes.</summary>
-    public static void AddBarrier(this SceneObject owner, Course course, float thickness, float height) => owner.AddSolid(
-        course.Start.Moved(-thickness / 2, 0, -1).Position, course.End.Moved(thickness / 2, 0, height).Position);
+    public static void AddBarrier(this SceneObject owner, Course course, float thickness, float height) =>
+        owner.AddSolid(Barrier(course, thickness, height));
+
+    public static Bounds Barrier(Course course, float thickness, float height) => Bounds.Empty
+        .Including(course.Start.Moved(-thickness / 2, 0, -1).Position).Including(course.End.Moved(thickness / 2, 0, height).Position);
 }
