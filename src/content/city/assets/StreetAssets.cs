@@ -68,7 +68,7 @@ public static class StreetAssets
         var body = car.Add(new MeshRenderer { Mesh = shape.Parked });
         var solid = Bounds.Around(Vector3.Up * shape.Size.Y / 2, shape.Size);
         car.AddSolid(solid);
-        car.AddSightBlocker(Lazily.Make(shape, () => SightMargins.Around([solid])));
+        car.AddSightBlocker(SightMargins.Of(shape, static shape => [Bounds.Around(Vector3.Up * shape.Size.Y / 2, shape.Size)]));
         root.Add(new RZVehicle { Type = RZAssetType.Vehicles, VehicleMesh = body, Mats = CarPaints.Value });
     }
 

@@ -25,8 +25,8 @@ public static class CellScenery
             obstacles.AddSolid(post);
         foreach (var boundary in street.Boundaries)
             obstacles.AddBarrier(boundary, Streetscape.BoundaryThickness, BarrierHeight);
-        obstacles.AddSightBlocker(Lazily.Make((street, BarrierHeight),
-            () => SightMargins.Around(street.Boundaries.Select(wall => Solids.Barrier(wall, Streetscape.BoundaryThickness, BarrierHeight)))));
+        obstacles.AddSightBlocker(SightMargins.Of(street, static street =>
+            street.Boundaries.Select(wall => Solids.Barrier(wall, Streetscape.BoundaryThickness, BarrierHeight))));
 
         foreach (var (spot, variant) in design.Fronts)
             AddPlot(spot.In(scenery, "Plot"), Plots.Front(design.District, variant));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Turnout.Content.Buildings;
 using Turnout.Platform.Physics;
 
@@ -17,7 +18,15 @@ public static class SightMargins
     private const float LowestWall = 1;
     private const float ShortestWall = 1;
 
-    public static Bounds[] Of(Plot plot) => Lazily.Make(plot, () => Around(plot.Solids));
+    // Weakly keyed by the shared models, and made by static calls, so that a copy placed as the town streams in makes nothing.
+    private static readonly ConditionalWeakTable<Plot, Bounds[]> s_plots = [];
+    private static readonly ConditionalWeakTable<object, Bounds[]> s_others = [];
+
+    public static Bounds[] Of(Plot plot) => s_plots.GetValue(plot, static plot => Around(plot.Solids));
+
+    /// <summary>For a model that is not a plot, such as a car shape or a street: its solids, made at most once.</summary>
+    public static Bounds[] Of<T>(T model, Func<T, IEnumerable<Bounds>> solids) where T : class =>
+        s_others.TryGetValue(model, out var margins) ? margins : Make(model, solids);
 
     public static Bounds[] Around(IEnumerable<Bounds> solids) =>
     [
@@ -25,6 +34,9 @@ public static class SightMargins
            where solid.Size.Y >= LowestWall && MathF.Max(solid.Size.X, solid.Size.Z) >= ShortestWall
            select new Bounds(solid.Min - new Vector3(Margin, 0, Margin), solid.Max + new Vector3(Margin)),
     ];
+
+    private static Bounds[] Make<T>(T model, Func<T, IEnumerable<Bounds>> solids) where T : class =>
+        s_others.GetValue(model, _ => Around(solids(model)));
 
     /// <summary>Keeps the chase camera out of these boxes of the object.</summary>
     public static void AddSightBlocker(this SceneObject owner, Bounds[] margins)
