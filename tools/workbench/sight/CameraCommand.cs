@@ -12,7 +12,7 @@ public static class CameraCommand
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "Ends with one line that holds the totals as a JSON object." };
-        var only = new Option<string?>("--only") { Description = "Drives only the courses whose names start so." };
+        var only = new Option<string?>("--only") { Description = "Drives only the courses, or the drives such as \"clumsy b, truck 4, wheel\", whose names start so." };
         var jobs = new Option<int>("--jobs")
         {
             Description = "How many drives at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
@@ -36,7 +36,7 @@ public static class CameraCommand
     {
         var routes = (
             from route in SightRoute.All
-            where only is null || route.Group.StartsWith(only, StringComparison.Ordinal)
+            where only is null || $"{route.Group}, {route.Name}".StartsWith(only, StringComparison.Ordinal)
             from seed in Enumerable.Range(1, seeds)
             select (Route: route, Seed: seed)).ToList();
         var sights = new CameraSight[routes.Count];
