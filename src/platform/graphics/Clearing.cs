@@ -8,7 +8,7 @@ namespace Turnout.Platform.Graphics;
 public readonly record struct Clearing(Vector3 Eye, Vector3 Focus)
 {
     /// <summary>Within this many metres of the eye no leaf is drawn, and beyond the second all of them are.</summary>
-    public const float NearGone = 2.5f, NearWhole = 5;
+    public const float NearGone = 3, NearWhole = 6.5f;
 
     /// <summary>The same, measured from the line of sight, for the leaves that lie between the eye and the focus.</summary>
     public const float SightGone = 1.8f, SightWhole = 3.2f;
