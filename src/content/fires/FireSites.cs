@@ -19,7 +19,10 @@ public static class FireSites
     private const float TargetDepth = 1.4f;
 
     private static readonly Color Firelight = Color.Hex(0xFF8A34);
-    private static readonly Bounds Street = new(new(-13, -1, -24), new(13, 5, 6));
+
+    // Across the street to the far plots, and along it as far as it runs before the turns into a street across. A truck is
+    // never in two sites' triggers at once: the nearest two stand 40 m apart along one street.
+    private static readonly Bounds Street = new(new(-15, -1, -24), new(15, 5, 6));
     private static readonly Vector3 OverTheShoulder = new(-2.1f, 1.25f, -5);
 
     public static int MostPoints => SiteDesigns.All.Values.Max(design => design.Hearths.Length);

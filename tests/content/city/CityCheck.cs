@@ -13,6 +13,10 @@ public sealed class CityCheck
 {
     private const float TruckRadius = 1.45f;
     private const float TruckHeight = 3.6f;
+    private const float LongestTruck = 9;
+
+    /// <summary>Degrees. A lane that runs further off the line of a fire's street belongs to a street across it.</summary>
+    private const float AcrossStreet = 60;
 
     // How far above the road its lane points stand.
     private const float CellKitLaneHeight = 0.5f;
@@ -140,7 +144,6 @@ public sealed class CityCheck
     [Fact]
     public void Water_is_never_far_and_no_service_shares_a_truck_with_a_fire()
     {
-        const float LongestTruck = 9;
         using var town = new WholeTown();
         bool HasHydrant(RZCell cell) => cell.Record!.assets.Exists(asset => asset.templateid == (int)AssetId.Hydrant);
         foreach (var cell in town.Cells.Values)
@@ -154,6 +157,34 @@ public sealed class CityCheck
                 Bounds.Around(one.Center, one.Size + other.Size + new Vector3(2 * LongestTruck)).Contains(other.Center);
             Expect(!Triggers(service).Any(own => fires.Exists(fire => Near(own, fire))), service.Owner.GetInParent<RZCell>()!,
                 $"{(AssetId)service.TemplateId} is too near to a fire");
+        }
+
+        AssertSound();
+    }
+
+    [Fact]
+    public void A_fire_is_offered_only_from_its_own_street_and_never_in_one_place_with_another()
+    {
+        using var town = new WholeTown();
+        var sites = town.Cells.Values.SelectMany(cell => cell.Assets).OfType<RZFire>().ToList();
+        var legs = town.Cells.Values.SelectMany(cell => cell.Owner.GetAllInChildren<TrafficWaypoint>())
+            .SelectMany(point => Successors(point), (from, to) => (From: from.Transform.Position, To: to.Transform.Position))
+            .ToList();
+        foreach (var site in sites)
+        {
+            var (area, cell, street) = (TriggerArea.Of(site), site.Owner.GetInParent<RZCell>()!, site.Transform.Right);
+            foreach (var (from, to) in legs.Where(leg => area.Crosses(leg.From, leg.To)))
+            {
+                bool across = MathF.Abs(Vector3.Dot((to - from).Flat().Normalized(), street)) < Maths.Cos(AcrossStreet);
+                bool behind = site.Transform.PointToLocal(from).Z > 0 || site.Transform.PointToLocal(to).Z > 0;
+                Expect(!across && !behind, cell, $"fire {site.Number} is offered from a lane of another street");
+            }
+
+            foreach (var other in sites.Where(other => other.Number > site.Number))
+            {
+                Expect(area.Gap(TriggerArea.Of(other)) > LongestTruck, cell,
+                    $"fires {site.Number} and {other.Number} can both hold one truck");
+            }
         }
 
         AssertSound();

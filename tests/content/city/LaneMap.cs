@@ -24,12 +24,12 @@ internal sealed class LaneMap
 
     /// <summary>
     /// The places of a lane through one of its legs, from so far before it to so far beyond, keeping straight on; beyond it
-    /// only for as long as the legs are of the kind wanted.
+    /// only for as long as the legs are of the kind wanted, and before it for as long as they are of the kind led in by.
     /// </summary>
     public List<Vector3> Through(TrafficWaypoint from, TrafficWaypoint to, float before, float beyond,
-        Func<TrafficWaypoint, TrafficWaypoint, bool>? wanted = null)
+        Func<TrafficWaypoint, TrafficWaypoint, bool>? wanted = null, Func<TrafficWaypoint, TrafficWaypoint, bool>? leadIn = null)
     {
-        var earlier = Walk(from, to, before, Before);
+        var earlier = Walk(from, to, before, point => Before(point).Where(last => leadIn?.Invoke(last, point) ?? true));
         earlier.Reverse();
         var later = Walk(to, from, beyond, point => After(point).Where(next => wanted?.Invoke(point, next) ?? true));
         return [.. earlier, Place(from), Place(to), .. later];

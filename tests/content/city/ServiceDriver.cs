@@ -12,6 +12,7 @@ namespace Turnout.Tests.Content.City;
 /// </summary>
 internal sealed class ServiceDriver(Playthrough game)
 {
+    /// <summary>Seconds between the button showing and the foot on the brake, for a driver who was looking out for it.</summary>
     private const float Reaction = 0.3f;
 
     private const float ShownPerTrue = 1.4f;
@@ -64,8 +65,8 @@ internal sealed class ServiceDriver(Playthrough game)
     }
 
     /// <summary>Brakes a moment after the button shows.</summary>
-    public ServiceStop BrakeLate(ServiceApproach approach, float shownKmh) =>
-        Drive(approach, shownKmh, (_, sight) => sight is { } time && game.App.Clock.Time - time > Reaction - game.FrameTime / 2);
+    public ServiceStop BrakeLate(ServiceApproach approach, float shownKmh, float reaction = Reaction) =>
+        Drive(approach, shownKmh, (_, sight) => sight is { } time && game.App.Clock.Time - time > reaction - game.FrameTime / 2);
 
     /// <summary>Brakes where a driver stops who has come for the service.</summary>
     public ServiceStop PullUp(ServiceApproach approach, float shownKmh)

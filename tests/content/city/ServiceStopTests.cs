@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using Turnout.Game.Gameplay;
 using Turnout.Game.World;
-using Turnout.Platform.Physics;
 
 namespace Turnout.Tests.Content.City;
 
@@ -63,10 +62,10 @@ public sealed class ServiceStopTests
         using var game = Playthrough.Driving(new Drive { Truck = truck });
         var driver = new ServiceDriver(game);
         var kinds = new HashSet<Type>();
-        foreach (var (x, y) in CellsWithServices())
+        foreach (var (x, y) in MapCells.With<ServicePoint>())
         {
-            var cell = Bring(game, x, y);
-            var lanes = new LaneMap([cell, .. Sides.All.ToArray().Select(cell.Neighbour).OfType<RZCell>()]);
+            var cell = MapCells.Bring(game, x, y);
+            var lanes = MapCells.LanesAround(cell);
             var services = lanes.Cells.SelectMany(near => near.Assets).OfType<ServicePoint>().ToList();
             foreach (var gate in services.OfType<RZTollGate>())
                 gate.Admit();
@@ -82,25 +81,5 @@ public sealed class ServiceStopTests
         }
 
         Assert.Equal(4, kinds.Count);
-    }
-
-    /// <summary>The cells of the map that have anything to serve a truck, as the map's records say.</summary>
-    private static List<(int X, int Y)> CellsWithServices()
-    {
-        var world = RZManager.Instance!;
-        bool Serves(RZAssetData asset) => world.Asset2Template[asset.templateid].Prototype.Get<ServicePoint>() is not null;
-        return [.. world.Cells.Where(cell => cell.Value.assets.Exists(Serves)).Select(cell => CellGrid.Parse(cell.Key))];
-    }
-
-    /// <summary>Puts the truck into a cell, wherever it was, and waits until the cell's neighbours are there too.</summary>
-    private static RZCell Bring(Playthrough game, int x, int y)
-    {
-        var cell = RZManager.Instance!.GetCell(x, y);
-        var lane = cell.GetAllTrafficEntries([])[0].waypoint!.Transform;
-        game.Truck.Transform.SetPose(lane.Position, lane.Rotation);
-        game.Truck.Owner.Require<Body>().Velocity = Vector3.Zero;
-        game.RunUntil(() => Sides.All.ToArray().All(side => !cell.IsExit(side) || cell.Neighbour(side) is not null), 10,
-            $"the neighbours of {cell.GetKey()} are there");
-        return cell;
     }
 }

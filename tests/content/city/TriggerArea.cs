@@ -1,3 +1,4 @@
+using Turnout.Game.Gameplay;
 using Turnout.Game.World;
 using Turnout.Platform.Physics;
 
@@ -12,8 +13,12 @@ internal sealed record TriggerArea(Transform Frame, Vector2 Middle, Vector2 Half
 
     public static TriggerArea Of(RZAsset asset)
     {
-        var box = asset.Owner.GetAll<BoxCollider>().Single(collider => collider.IsTrigger);
-        return new(asset.Transform, new(box.Center.X, box.Center.Z), new Vector2(box.Size.X, box.Size.Z) / 2);
+        // A fire site's trigger is a child of its own, there only while the site burns.
+        var box = asset is RZFire
+            ? asset.Owner.GetAllInChildren<BoxCollider>(includeInactive: true)
+                .Single(collider => collider.Owner.Get<FireTriggerHelper>() is not null)
+            : asset.Owner.GetAll<BoxCollider>().Single(collider => collider.IsTrigger);
+        return new(box.Transform, new(box.Center.X, box.Center.Z), new Vector2(box.Size.X, box.Size.Z) / 2);
     }
 
     /// <summary>Whether the line from one place to the other runs through the area.</summary>
@@ -27,6 +32,20 @@ internal sealed record TriggerArea(Transform Frame, Vector2 Middle, Vector2 Half
         for (var along = 0f; along <= 1; along += Sampling / MathF.Max(Sampling, Vector2.Distance(a, b)))
             nearest = MathF.Min(nearest, Vector2.Max(Vector2.Abs(Vector2.Lerp(a, b, along)) - Half, Vector2.Zero).Length());
         return nearest;
+    }
+
+    /// <summary>How far apart two areas lie; 0 where they overlap.</summary>
+    public float Gap(TriggerArea other)
+    {
+        var (mine, theirs) = (Corners(), other.Corners());
+        var gap = float.MaxValue;
+        for (var i = 0; i < mine.Length; i++)
+        {
+            gap = MathF.Min(gap, other.Distance(mine[i], mine[(i + 1) % mine.Length]));
+            gap = MathF.Min(gap, Distance(theirs[i], theirs[(i + 1) % theirs.Length]));
+        }
+
+        return gap;
     }
 
     /// <summary>How much further a footprint can move in a direction and still overlap the area, to a tenth of a metre.</summary>
@@ -58,6 +77,15 @@ internal sealed record TriggerArea(Transform Frame, Vector2 Middle, Vector2 Half
 
             return false;
         }
+    }
+
+    /// <summary>In order round the area, on the ground of its frame.</summary>
+    private Vector3[] Corners()
+    {
+        Vector2[] corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
+        return Array.ConvertAll(corners, corner => Frame.PointToWorld(new Vector3(Middle.X, 0, Middle.Y) + Flat3(Half * corner)));
+
+        static Vector3 Flat3(Vector2 v) => new(v.X, 0, v.Y);
     }
 
     private Vector2 Local(Vector3 world) => Flat(Frame.PointToLocal(world)) - Middle;
