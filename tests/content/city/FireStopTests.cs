@@ -23,7 +23,7 @@ public sealed class FireStopTests
     /// <summary>Enough for a truck whose brakes were a little weaker, or a driver a little slower, to stop in time too.</summary>
     private const float RoomToSpare = 2;
 
-    /// <summary>A truck that comes so slowly stops just inside the trigger.</summary>
+    /// <summary>A truck that comes so slowly stops just inside the trigger; one at the street's speed, before the site.</summary>
     private const float SlowKmh = 20;
 
     /// <summary>Metres above the street, clear of any trigger.</summary>
@@ -78,8 +78,8 @@ public sealed class FireStopTests
             var site = LightAlone(game, cell.Assets.OfType<RZFire>().Single(), lanes);
             (string How, Func<ServiceApproach, ServiceStop> Drive)[] stops =
             [
-                ("near the far end", approach => driver.BrakeLate(approach, ShownKmh, Reaction)),
-                ("near the near end", approach => driver.BrakeLate(approach, SlowKmh, Reaction)),
+                ("before the site", approach => driver.BrakeLate(approach, ShownKmh, Reaction)),
+                ("just inside the trigger", approach => driver.BrakeLate(approach, SlowKmh, Reaction)),
             ];
             for (var lane = 0; lane < ServiceApproach.To(site, lanes).Count(); lane++)
             {
