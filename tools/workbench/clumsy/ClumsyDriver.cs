@@ -127,7 +127,7 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
             _traffic.Waited = 0;
         float traffic = _traffic.Speed(_trail, speed, game.FrameTime);
         var aim = _trail.Ahead(NearSight + SightPerSpeed * speed, _traffic.Offset);
-        float turn = ToTurn(_trail);
+        float turn = ToTurn(_trail, pose);
         float limit = MathF.Min(MathF.Min(Cruise, _trail.SafeSpeed(Braking)), MathF.Min(StoppingSpeed(turn, TurnSpeed), traffic));
         if (Lookout.ToClosedGate(pose.Position, pose.Forward) is { } gate)
             limit = MathF.Min(limit, StoppingSpeed(gate));
@@ -139,9 +139,15 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
             _sense.RoomBehind(pose));
     }
 
-    /// <summary>How far ahead the lane turns, as far as the driver looks out for a turn; infinite if it does not.</summary>
-    private static float ToTurn(LaneTrail trail)
+    /// <summary>
+    /// How far ahead the lane turns, as far as the driver looks out for a turn; infinite if it does not. A truck that must
+    /// swing round to reach its lane, as from the apron or back from the far side of a corner, is in a turn already.
+    /// </summary>
+    private static float ToTurn(LaneTrail trail, Transform truck)
     {
+        if (truck.Forward.Flat().AngleTo((trail.Ahead(TurnSpan) - truck.Position).Flat()) > TurnAngle)
+            return 0;
+
         for (float distance = 0; distance < TurnLookout; distance += 2)
         {
             var before = trail.Ahead(distance + 1) - trail.Ahead(distance);
