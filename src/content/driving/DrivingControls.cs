@@ -32,13 +32,15 @@ internal static class DrivingControls
     /// <summary>Adds them, hidden, in the order of <see cref="Game.Core.InputMode"/>.</summary>
     public static void AddTo(SceneObject screen)
     {
-        AddMode(screen, "AxisInput", Sliders, SteeringHeight);
+        var sliders = AddMode(screen, "AxisInput", Sliders, SteeringHeight);
         AddMode(screen, "ButtonInput", Buttons, SteeringHeight);
         AddMode(screen, "TiltInput", Tilt, SteeringHeight);
-        AddMode(screen, "WheelInput", Wheel, WheelSize);
+        var wheel = AddMode(screen, "WheelInput", Wheel, WheelSize);
+        screen.Add(new KeySteeringAtSpeed { Controls = [sliders.Steering.Area, wheel.WheelObject] });
     }
 
-    private static void AddMode(SceneObject screen, string name, Func<SceneObject, PlayerInput> build, float steeringHeight)
+    private static T AddMode<T>(SceneObject screen, string name, Func<SceneObject, T> build, float steeringHeight)
+        where T : PlayerInput
     {
         var root = screen.AddGroup(name);
         var input = root.Add(build(root)).Hidden();
@@ -49,6 +51,7 @@ internal static class DrivingControls
         input.DirRight = signals.AddIconButton("DirRight", At.Right(0, 0, 64, 40), "IndicatorRight")
             .WithCornerKey(DrivingKeys.IndicateRight).OnClick(input.OnDirRight);
         GearPanels.AddTo(root.AddGroup("Gearbox", At.BottomRight(Margin, Margin + PedalsHeight + 20, PedalsWidth, 0)), input);
+        return input;
     }
 
     private static AxisPlayerInput Sliders(SceneObject root)

@@ -81,7 +81,9 @@ public sealed partial record Chassis
         // made as keen on every truck, and wakes at a walking pace.
         const float DriftKeenness = 6.5f;
         (controller.ESPStrength, controller.ESPMinVelocity) = (DriftKeenness / (Balance - AxlePositions[1]), 5);
-        (controller.steerTime, controller.veloSteerTime) = (0.2f, 0.115f);
+        // Still the wheels follow the input closely at speed, where the keys themselves go gently: wheels that lagged far
+        // behind would go on turning after a key is let go, and a driver who watches them would hold the next one too long.
+        (controller.steerTime, controller.veloSteerTime) = (0.2f, 0.08f);
         (controller.steerReleaseTime, controller.veloSteerReleaseTime) = (0.1f, 0.01f);
         controller.steerCorrectionFactor = 2;
         controller.throttleReleaseTime = 0.25f;

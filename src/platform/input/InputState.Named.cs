@@ -19,6 +19,12 @@ public sealed partial class InputState
     /// <summary>The names of the connected gamepads. The host keeps it up to date.</summary>
     public IReadOnlyList<string> Gamepads { get; set; } = [];
 
+    /// <summary>
+    /// The share of full tilt that a held steering key leans the device to, and of the pace at which it leans it there. The
+    /// game lowers it where a smaller, slower lean steers better.
+    /// </summary>
+    public float KeyLeanReach { get; set; } = 1;
+
     /// <summary>Gravity along the screen's x axis, in g: positive while the device is tipped to the right.</summary>
     public float Tilt => _lean * FullTilt;
 
@@ -58,9 +64,9 @@ public sealed partial class InputState
 
     private void EaseLean(float seconds)
     {
-        float target = (EitherHeld(Key.Right, Key.D) ? 1 : 0) - (EitherHeld(Key.Left, Key.A) ? 1 : 0);
+        float target = ((EitherHeld(Key.Right, Key.D) ? 1 : 0) - (EitherHeld(Key.Left, Key.A) ? 1 : 0)) * KeyLeanReach;
         bool leaningIn = target != 0 && target * _lean >= 0;
-        float step = (leaningIn ? LeanInPerSecond : LeanBackPerSecond) * seconds;
+        float step = (leaningIn ? LeanInPerSecond * KeyLeanReach : LeanBackPerSecond) * seconds;
         _lean += Math.Clamp(target - _lean, -step, step);
     }
 }

@@ -141,8 +141,9 @@ public sealed partial class UiSystem
         if (!area.IsHeldByKey || (drag == Vector2.Zero && spin == 0))
             return;
 
-        var seconds = app.Clock.RealDeltaTime;
+        var seconds = app.Clock.RealDeltaTime * area.KeyReach;
         var (mostDrag, mostSpin) = Furthest(area);
+        (mostDrag, mostSpin) = (mostDrag * area.KeyReach, mostSpin * area.KeyReach);
         var (dragged, spun) = area.KeyTravel;
         Travel(area, Vector2.Clamp(dragged + drag * seconds, -mostDrag, mostDrag),
             Math.Clamp(spun + spin * seconds, -mostSpin, mostSpin));

@@ -49,4 +49,29 @@ public sealed class SteeringTests(ITestOutputHelper output)
         Assert.InRange(sideways, 0, HalfALane);
         Assert.InRange(lastTurning - letGo, 0, 1);
     }
+
+    /// <summary>The buttons keep the pace that their own ramp gives them.</summary>
+    [Theory]
+    [InlineData(InputMode.eAxis)]
+    [InlineData(InputMode.eTilt)]
+    [InlineData(InputMode.eWheel)]
+    public void A_held_key_asks_for_full_lock_at_a_junctions_pace_and_for_far_less_at_60(InputMode mode)
+    {
+        const float Hold = 0.6f;
+        using var track = ProvingGround.With(truck: 0, input: mode);
+        var asked = new List<float>();
+        foreach (float speed in (float[])[20, 60])
+        {
+            track.Reach(speed);
+            track.Steer = 1;
+            track.For(Hold);
+            asked.Add(track.Player.steerInput);
+            track.Steer = 0;
+            track.For(1);
+        }
+
+        output.WriteLine($"{mode}: a key held for {Hold} s asks for {asked[0]:0.00} of full lock at 20 and {asked[1]:0.00} at 60");
+        Assert.InRange(asked[0], 0.95f, 1);
+        Assert.InRange(asked[1], 0.1f, 0.4f);
+    }
 }

@@ -25,6 +25,12 @@ public sealed class HitArea : Component
     /// <summary>Keys work only while a finger could reach the area too, so a dialog shields against them as well.</summary>
     public List<KeyBinding> Keys { get; } = [];
 
+    /// <summary>
+    /// The share of their throw, and of their pace, with which keys that drag or spin the area move it. The game lowers it
+    /// where a shorter, slower move works better.
+    /// </summary>
+    public float KeyReach { get; set; } = 1;
+
     public bool IsHovered { get; internal set; }
 
     public bool IsPressed { get; private set; }
