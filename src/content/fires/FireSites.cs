@@ -42,7 +42,7 @@ public static class FireSites
         var design = SiteDesigns.All[kind];
         var plot = PlotOf(kind);
         foreach (var solid in plot.Solids)
-            root.Add(new BoxCollider { Center = solid.Center, Size = solid.Size });
+            root.AddSolid(solid);
         root.AddSightBlocker(SightMargins.Of(plot));
 
         var intact = root.AddChild("Intact");

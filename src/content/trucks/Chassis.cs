@@ -60,7 +60,7 @@ public sealed partial record Chassis
         vehicle.Add(new CarDynamics
         {
             frontRearBrakeBalance = 0.5f,
-            GroundCollisionMask = Layers.Mask(Layers.Ground, Layers.Default),
+            GroundCollisionMask = Layers.Mask(Layers.Ground, Layers.Default, Layers.Low),
             physicMaterials = Grounds.All,
         });
         AddDrivetrain(vehicle, Powertrains[0]);

@@ -30,6 +30,12 @@ public static class Layers
     /// </summary>
     public const int Sight = 17;
 
+    /// <summary>
+    /// Solids no higher than a hedge, a garden wall or a parked car. Bodies and wheels meet them as any wall; a chase camera,
+    /// which rides higher, looks over them.
+    /// </summary>
+    public const int Low = 18;
+
     /// <summary>Every layer but <see cref="Sight"/>, which a mask must name.</summary>
     public const int Everything = ~(1 << Sight);
 

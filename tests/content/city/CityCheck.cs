@@ -231,7 +231,7 @@ public sealed class CityCheck
                     $"a kink after {point.Transform.LocalPosition}");
                 var truck = from + Vector3.Up * (TruckHeight / 2 - 0.3f);
                 bool blocked = game.App.Physics.CastCapsule(truck, TruckRadius, TruckHeight,
-                    way.Normalized(), way.Length(), out var hit, Layers.Mask(Layers.Default));
+                    way.Normalized(), way.Length(), out var hit, Layers.Mask(Layers.Default, Layers.Low));
                 Expect(!blocked || hit.Collider.Owner.GetInParent<RZAsset>()?.TemplateId == (int)AssetId.TollGate,
                     cell, $"{hit.Collider?.Owner.Name} blocks the lane after {point.Transform.LocalPosition}");
             }

@@ -114,6 +114,28 @@ public sealed class CameraTests
         Assert.Equal(0, view.InsideSolids);
     }
 
+    /// <summary>
+    /// A garden wall not quite as high as the camera's ray at that distance stands close behind the truck, whose ray starts
+    /// at the wheels. Pulled in by it, the camera dropped to the wall's height, under the truck's side; it looks over it.
+    /// </summary>
+    [Fact]
+    public void A_wall_no_higher_than_a_hedge_close_behind_the_truck_leaves_the_chase_camera_up()
+    {
+        using var track = new ProvingGround();
+        var truck = track.Truck.Transform;
+        var wall = track.Game.Stage(scene => scene.Add("Garden wall", truck.Position - truck.Forward * 4.6f, truck.Angles));
+        wall.AddSolid(Bounds.Around(Vector3.Up * 0.95f, new(8, 1.9f, 0.2f)));
+        track.For(1);
+        var sight = new CameraSight(track.Game);
+        track.Game.FrameRan += sight.Look;
+
+        track.For(2);
+
+        var view = sight.Chase;
+        Assert.True(view.Frames > 20 && view.PulledIn == 0, $"{view}");
+        Assert.InRange(track.Game.Manager.MainCamera.Transform.Position.Y - truck.Position.Y, 4, 10);
+    }
+
     [Fact]
     public void The_top_view_rises_and_moves_ahead_with_speed()
     {

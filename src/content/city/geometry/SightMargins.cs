@@ -31,7 +31,7 @@ public static class SightMargins
     public static Bounds[] Around(IEnumerable<Bounds> solids) =>
     [
         .. from solid in solids
-           where solid.Size.Y >= LowestWall && MathF.Max(solid.Size.X, solid.Size.Z) >= ShortestWall
+           where solid.Size.Y >= LowestWall && solid.Max.Y >= Solids.LowTop && MathF.Max(solid.Size.X, solid.Size.Z) >= ShortestWall
            select new Bounds(solid.Min - new Vector3(Margin, 0, Margin), solid.Max + new Vector3(Margin)),
     ];
 

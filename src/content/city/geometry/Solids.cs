@@ -5,8 +5,14 @@ namespace Turnout.Content.City;
 /// <summary>Short ways to give scenery its colliders.</summary>
 public static class Solids
 {
+    /// <summary>
+    /// In metres over the object: a solid whose top is lower is on <see cref="Layers.Low"/>. Its ray starts at the wheels, so a
+    /// chase camera pulled in by a hedge beside the truck would drop to the hedge's height, under the truck's side.
+    /// </summary>
+    public const float LowTop = 2;
+
     public static void AddSolid(this SceneObject owner, Bounds box) =>
-        owner.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+        (box.Max.Y < LowTop ? LowPart(owner) : owner).Add(new BoxCollider { Center = box.Center, Size = box.Size });
 
     public static void AddSolid(this SceneObject owner, Vector3 corner, Vector3 opposite) =>
         owner.AddSolid(Bounds.Empty.Including(corner).Including(opposite));
@@ -17,4 +23,17 @@ public static class Solids
 
     public static Bounds Barrier(Course course, float thickness, float height) => Bounds.Empty
         .Including(course.Start.Moved(-thickness / 2, 0, -1).Position).Including(course.End.Moved(thickness / 2, 0, height).Position);
+
+    private static SceneObject LowPart(SceneObject owner)
+    {
+        foreach (var child in owner.Children)
+        {
+            if (child.Layer == Layers.Low)
+                return child;
+        }
+
+        var low = owner.AddChild(owner.Name);
+        low.Layer = Layers.Low;
+        return low;
+    }
 }
