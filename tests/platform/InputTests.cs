@@ -38,7 +38,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void The_steering_keys_tip_the_tilt_over_in_under_two_thirds_of_a_second_and_right_it_when_let_go()
+    public void The_steering_keys_tip_the_tilt_over_in_under_two_thirds_of_a_second_and_right_it_in_a_tenth()
     {
         Post(InputEvent.KeyDown(Key.Left), InputEvent.KeyDown(Key.W));
         RunFrames(3);
@@ -48,7 +48,7 @@ public sealed class InputTests
         Assert.Equal((-0.5f, -1, 1), (_input.Tilt, _input.Axis("SteeringAxis"), _input.Axis("ThrottleAxis")));
 
         Post(InputEvent.KeyUp(Key.Left));
-        RunFrames(1);
+        RunFrames(3);
         Assert.Equal(0, _input.Tilt);
     }
 

@@ -65,14 +65,6 @@ public sealed partial class InputState
     private void EaseLean(float seconds)
     {
         float target = ((EitherHeld(Key.Right, Key.D) ? 1 : 0) - (EitherHeld(Key.Left, Key.A) ? 1 : 0)) * KeyLeanReach;
-        // Let go, the device is level at once: while it eased back the wheels would unwind at the pace of steering, not of
-        // letting go, and the truck went on turning.
-        if (target == 0)
-        {
-            _lean = 0;
-            return;
-        }
-
         bool leaningIn = target != 0 && target * _lean >= 0;
         float step = (leaningIn ? LeanInPerSecond * KeyLeanReach : LeanBackPerSecond) * seconds;
         _lean += Math.Clamp(target - _lean, -step, step);
