@@ -18,7 +18,7 @@ public static class TrafficScene
         BodyColors = [.. CarShape.Paints.Select(Material.Paint)],
         VehicleLimit = 10,
         CheckSpawnRay = true,
-        SpawnOcclusionMask = Layers.Mask(Layers.Default),
+        SpawnOcclusionMask = Layers.Mask(Layers.Default, Layers.Low),
         SightHeight = 4.6f,
 
         // In the open a car appears some 110 metres ahead, and must not be taken back at once for being that far.

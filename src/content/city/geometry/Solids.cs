@@ -6,13 +6,15 @@ namespace Turnout.Content.City;
 public static class Solids
 {
     /// <summary>
-    /// In metres over the object: a solid whose top is lower is on <see cref="Layers.Low"/>. Its ray starts at the wheels, so a
-    /// chase camera pulled in by a hedge beside the truck would drop to the hedge's height, under the truck's side.
+    /// In metres over the object: a wall whose top is lower goes on <see cref="Layers.Low"/>. The chase camera's ray starts at
+    /// the wheels, so pulled in by a hedge beside the truck it would drop to the hedge's height, under the truck's side.
     /// </summary>
     public const float LowTop = 2;
 
+    /// <summary>A solid on the object's layer; on an ordinary one, a wall lower than <see cref="LowTop"/> goes on its own.</summary>
     public static void AddSolid(this SceneObject owner, Bounds box) =>
-        (box.Max.Y < LowTop ? LowPart(owner) : owner).Add(new BoxCollider { Center = box.Center, Size = box.Size });
+        (box.Max.Y < LowTop && owner.Layer == Layers.Default ? LowPart(owner) : owner)
+            .Add(new BoxCollider { Center = box.Center, Size = box.Size });
 
     public static void AddSolid(this SceneObject owner, Vector3 corner, Vector3 opposite) =>
         owner.AddSolid(Bounds.Empty.Including(corner).Including(opposite));
