@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Turnout.Content.City;
 using Turnout.Game.Gameplay;
 using Turnout.Platform.Input;
@@ -29,16 +28,10 @@ public sealed class FireStopTests
     /// <summary>Metres above the street, clear of any trigger.</summary>
     private const float Aloft = 50;
 
-    private static readonly int[] Trucks = [0, 1, 2, 3, 4];
-
     [Fact]
-    public void A_truck_braking_hard_half_a_second_after_a_fire_shows_stops_with_its_button_shown()
-    {
-        var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(Trucks, truck =>
+    public void A_truck_braking_hard_half_a_second_after_a_fire_shows_stops_with_its_button_shown() =>
+        EveryTruck.Drive((truck, game, driver, fault) =>
         {
-            using var game = Playthrough.Driving(new Drive { Truck = truck });
-            var driver = new ServiceDriver(game);
             foreach (var (x, y) in MapCells.With<RZFire>())
             {
                 var cell = MapCells.Bring(game, x, y);
@@ -49,30 +42,23 @@ public sealed class FireStopTests
 
                     // At a bend no truck comes at a street's speed, but a lane must pass the site all the same.
                     if (approaches.Count == 0 && !ServiceApproach.To(site, lanes, atSpeed: false).Any())
-                        faults.Add($"truck {truck}, fire {site.Number}: no lane runs through its trigger");
+                        fault($"truck {truck}, fire {site.Number}: no lane runs through its trigger");
                     foreach (var approach in approaches)
                     {
                         var stop = driver.BrakeLate(approach, ShownKmh, Reaction);
                         bool fine = stop.ShownAtKmh >= SlowestKmh
                             && stop is { ShownAtRest: true, Touched: null, Room: >= RoomToSpare };
                         if (!fine)
-                            faults.Add($"truck {truck}, fire {site.Number} in {cell.GetKey()}, {approach.Name}: {stop}");
+                            fault($"truck {truck}, fire {site.Number} in {cell.GetKey()}, {approach.Name}: {stop}");
                     }
                 }
             }
         });
 
-        Assert.True(faults.IsEmpty, $"{faults.Count} went wrong:\n{string.Join("\n", faults.Order(StringComparer.Ordinal))}");
-    }
-
     [Fact]
-    public void Wherever_a_truck_stops_in_a_fire_s_trigger_the_fight_shows_the_hose_at_its_stand_from_the_site_s_camera()
-    {
-        var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(Trucks, truck =>
+    public void Wherever_a_truck_stops_in_a_fire_s_trigger_the_fight_shows_the_hose_at_its_stand_from_the_site_s_camera() =>
+        EveryTruck.Drive((truck, game, driver, fault) =>
         {
-            using var game = Playthrough.Driving(new Drive { Truck = truck });
-            var driver = new ServiceDriver(game);
             var cell = MapCells.Bring(game, TownPlan.FirstFire.X, TownPlan.FirstFire.Y);
             var lanes = MapCells.LanesAround(cell);
             var site = LightAlone(game, cell.Assets.OfType<RZFire>().Single(), lanes);
@@ -91,7 +77,7 @@ public sealed class FireStopTests
                     var stop = drive(approach);
                     if (!stop.ShownAtRest)
                     {
-                        faults.Add($"{where}: {stop}");
+                        fault($"{where}: {stop}");
                         continue;
                     }
 
@@ -100,17 +86,14 @@ public sealed class FireStopTests
                     var hose = site.Hose.Transform;
                     if (!(site.Hose.Active && Vector3.Distance(hose.Position, level.HoseLocation.Position) < 0.01f
                         && level.FireCam.Enabled && !game.Manager.MainCamera.Enabled && !game.Truck.Owner.Active))
-                        faults.Add($"{where}: the fight is not seen from the site's camera with the hose at its stand");
+                        fault($"{where}: the fight is not seen from the site's camera with the hose at its stand");
 
                     game.Type(Key.Escape).RunUntil(() => game.CanTap("FireBtn"), 1, $"{where}: the fire is offered again");
                     if (!game.Truck.Owner.Active || !game.Manager.MainCamera.Enabled)
-                        faults.Add($"{where}: the truck and its camera are not back after the fight");
+                        fault($"{where}: the truck and its camera are not back after the fight");
                 }
             }
         });
-
-        Assert.True(faults.IsEmpty, string.Join("\n", faults.Order(StringComparer.Ordinal)));
-    }
 
     /// <summary>
     /// Sets the site alight at its top level, unless the drive already has it burning, and puts out every other site nearby,

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Turnout.Game.Gameplay;
 using Turnout.Game.World;
 
@@ -15,8 +14,6 @@ public sealed class ServiceStopTests
 
     /// <summary>Enough for a truck whose brakes were a little weaker to stop in time as well.</summary>
     private const float RoomToSpare = 2;
-
-    private static readonly int[] Trucks = [0, 1, 2, 3, 4];
 
     [Fact]
     public void A_truck_braking_hard_a_moment_after_a_service_shows_stops_with_its_button_shown_and_passing_shows_none() =>
@@ -40,27 +37,20 @@ public sealed class ServiceStopTests
             return stop is { ShownAtRest: true, Touched: null } ? null : stop;
         });
 
-    /// <summary>Drives the trucks side by side, each in a game of its own, and lists every stop that went wrong.</summary>
-    private static void InEveryTruck(bool all, Func<ServiceDriver, ServiceApproach, ServiceStop?> drive)
-    {
-        var faults = new ConcurrentBag<string>();
-        Parallel.ForEach(Trucks, truck => Visit(truck, all, (driver, approach, where) =>
+    /// <summary>Drives every truck and lists every stop that went wrong.</summary>
+    private static void InEveryTruck(bool all, Func<ServiceDriver, ServiceApproach, ServiceStop?> drive) =>
+        EveryTruck.Drive((truck, game, driver, fault) => Visit(game, driver, all, (approach, where) =>
         {
-            if (drive(driver, approach) is { } fault)
-                faults.Add($"truck {truck}, {where}: {fault}");
+            if (drive(driver, approach) is { } stop)
+                fault($"truck {truck}, {where}: {stop}");
         }));
 
-        Assert.True(faults.IsEmpty, string.Join("\n", faults.Order(StringComparer.Ordinal)));
-    }
-
     /// <summary>
-    /// Drives one truck along every way to every service of the map, or to the first of each kind, cell by cell in the order of
+    /// Drives a truck along every way to every service of the map, or to the first of each kind, cell by cell in the order of
     /// the map's records. The gates stand open, so that a way through one to another service is clear.
     /// </summary>
-    private static void Visit(int truck, bool all, Action<ServiceDriver, ServiceApproach, string> drive)
+    private static void Visit(Playthrough game, ServiceDriver driver, bool all, Action<ServiceApproach, string> drive)
     {
-        using var game = Playthrough.Driving(new Drive { Truck = truck });
-        var driver = new ServiceDriver(game);
         var kinds = new HashSet<Type>();
         foreach (var (x, y) in MapCells.With<ServicePoint>())
         {
@@ -76,7 +66,7 @@ public sealed class ServiceStopTests
                     continue;
 
                 foreach (var approach in ServiceApproach.To(point, lanes, services))
-                    drive(driver, approach, $"{cell.GetKey()} {point.GetType().Name}, {approach.Name}");
+                    drive(approach, $"{cell.GetKey()} {point.GetType().Name}, {approach.Name}");
             }
         }
 
