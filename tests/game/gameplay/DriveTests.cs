@@ -124,4 +124,48 @@ public sealed class DriveTests
 
         Assert.False(game.TapWhenReady("MessageOk").Run(3).Shows(Report));
     }
+
+    [Theory]
+    [InlineData("presses Escape")]
+    [InlineData("leaves the window")]
+    public void A_drive_that_the_player_pauses_while_the_screen_is_still_black_is_paused_as_it_shows(string pauses)
+    {
+        using var game = new Playthrough().OpenMenu().EnterDrivingScene(minimap: true);
+        var fader = OverlayManager.Instance!;
+        game.RunUntil(() => game.Shows("Preparing...0%"), 1);
+        for (var time = 0; time < 2; time++)
+            Pause().Run(0.5f).App.SetPaused(false);
+        Assert.Equal((1, true, false), (game.App.Clock.TimeScale, fader.IsPlaying(), fader.IsFading));
+
+        game.RunUntil(() => fader.IsFading);
+        var shownAt = game.App.Clock.Time;
+        var place = game.Truck.Transform.Position;
+        game.RunUntil(() => game.IsDriving).Run(5);
+
+        Assert.True(game.CanTap("QuitNo"));
+        Assert.Equal(shownAt, game.App.Clock.Time);
+        Assert.Equal(place, game.Truck.Transform.Position);
+        Assert.Equal(1, game.Tap("QuitNo").Run(0.5f).App.Clock.TimeScale);
+
+        Playthrough Pause()
+        {
+            if (pauses == "presses Escape")
+                return game.Type(Key.Escape);
+
+            game.App.SetPaused(true);
+            return game;
+        }
+    }
+
+    [Fact]
+    public void Keys_held_down_while_the_screen_is_still_black_drive_and_steer_as_it_shows()
+    {
+        using var game = new Playthrough().OpenMenu().EnterDrivingScene(minimap: true);
+        game.RunUntil(() => game.Shows("Preparing...0%"), 1).Hold(Key.W).Hold(Key.D).RunUntil(() => game.IsDriving);
+        var heading = game.Truck.Transform.Forward;
+        game.Run(2);
+
+        Assert.True(game.Truck.Velocity > 1, "the truck drives off");
+        Assert.True(Vector3.Cross(heading, game.Truck.Transform.Forward).Y > 0.2f, "the truck turns to the right");
+    }
 }

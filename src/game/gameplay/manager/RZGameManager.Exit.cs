@@ -13,6 +13,7 @@ public sealed partial class RZGameManager
     private float _gameStartTime;
     private int _mileageCounted;
     private bool _leaving;
+    private bool _pauseWaits;
 
     /// <summary>This drive's entry in the profile, made on first use.</summary>
     public Stats Stats => field ??= NewStats();
@@ -25,10 +26,18 @@ public sealed partial class RZGameManager
 
     public void ShowQuitConfirm()
     {
-        // Behind a screen that stays black nobody could answer, and what would clear it waits for game time.
-        if (_gmh is null || _leaving || OverlayManager.Instance is { IsFading: false } fader && fader.IsPlaying())
+        if (_gmh is null || _leaving)
             return;
 
+        // Behind a screen that stays black nobody could answer, and what would clear it waits for game time. So the pause
+        // waits for the screen to begin clearing, lest the drive be seen running on by a player who asked for it.
+        if (OverlayManager.Instance is { IsFading: false } fader && fader.IsPlaying())
+        {
+            _pauseWaits = true;
+            return;
+        }
+
+        _pauseWaits = false;
         _gmh.QuitConfirm.Active = true;
         StopTime(true);
     }
@@ -69,6 +78,9 @@ public sealed partial class RZGameManager
     {
         if (_gmh is null)
             return;
+
+        if (_pauseWaits)
+            ShowQuitConfirm();
 
         // Another dialog that was open beneath it lets time go on as it closes.
         if (_gmh.QuitConfirm.Active)

@@ -132,7 +132,16 @@ public sealed partial class RZGameManager
 
         OverlayManager.Instance?.SetText("");
         StartClimate();
-        After(FadeInDelay, () => OverlayManager.Instance?.DoFadeIn());
+        After(FadeInDelay, FadeIn);
+    }
+
+    private void FadeIn()
+    {
+        OverlayManager.Instance?.DoFadeIn();
+
+        // A pause asked for behind the black screen opens as the street begins to show, before a frame of the drive runs.
+        if (_pauseWaits)
+            ShowQuitConfirm();
     }
 
     private void StartClimate()
