@@ -79,9 +79,6 @@ public sealed partial class RZGameManager
         if (_gmh is null)
             return;
 
-        if (_pauseWaits)
-            ShowQuitConfirm();
-
         // Another dialog that was open beneath it lets time go on as it closes.
         if (_gmh.QuitConfirm.Active)
             StopTime(true);
