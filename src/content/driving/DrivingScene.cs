@@ -72,7 +72,11 @@ public static class DrivingScene
         // Walls and the margins in front of them. The camera is pulled in quickly enough to keep up as it swings round a truck
         // that starts to reverse beside a house.
         var walls = Layers.Mask(Layers.Default, Layers.Ground, Layers.Sight);
-        rig.Add(new CameraSmoothFollow { Enabled = false, FOV = 52, CollisionLayers = walls, HeightDamping = 10 });
+        var solids = Layers.Mask(Layers.Default, Layers.Ground, Layers.Low);
+        rig.Add(new CameraSmoothFollow
+        {
+            Enabled = false, FOV = 52, CollisionLayers = walls, SolidLayers = solids, HeightDamping = 10,
+        });
         rig.Add(new CameraTopFollow { Enabled = false, MoveAmount = 1, ZoomAmount = 8 });
         return rig.Add(new Camera { NearClip = 0.2f });
     }

@@ -57,16 +57,17 @@ public sealed class CameraTests
         Assert.Equal(reversing ? 60 : 0, Swing(), 2f);
     }
 
+    /// <summary>The wall's near face is 7.5 m behind the truck: the camera stops short of it, where a trigger lets it be.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_wall_pulls_the_chase_camera_in_and_a_trigger_does_not(bool isTrigger)
+    [InlineData(false, -7.5f, -6.5f)]
+    [InlineData(true, -14.15f, -13.15f)]
+    public void A_wall_pulls_the_chase_camera_in_and_a_trigger_does_not(bool isTrigger, float furthest, float nearest)
     {
         using var track = new ProvingGround();
         track.Ahead(0).Add(new BoxCollider { Center = new(0, 5, -33), Size = new(20, 10, 1), IsTrigger = isTrigger });
         track.For(3);
 
-        Assert.Equal(isTrigger ? -13.65f : -8, track.Game.Manager.MainCamera.Transform.Position.Z - track.Position.Z, 0.5f);
+        Assert.InRange(track.Game.Manager.MainCamera.Transform.Position.Z - track.Position.Z, furthest, nearest);
     }
 
     /// <summary>
@@ -134,6 +135,36 @@ public sealed class CameraTests
         var view = sight.Chase;
         Assert.True(view.Frames > 20 && view.PulledIn == 0, $"{view}");
         Assert.InRange(track.Game.Manager.MainCamera.Transform.Position.Y - truck.Position.Y, 4, 10);
+    }
+
+    /// <summary>
+    /// The truck stands in a narrow yard between two buildings, 2 m from each, and backs out. The chase camera swings round
+    /// from its tail to its nose past one of them, whose margin pulls it in faster than it follows: it was left inside the
+    /// building for some ten frames.
+    /// </summary>
+    [Fact]
+    public void A_truck_backing_out_between_two_buildings_never_leaves_the_chase_camera_inside_one()
+    {
+        using var track = new ProvingGround();
+        var truck = track.Truck.Transform;
+        var block = Bounds.Around(Vector3.Up * 3, new(10, 6, 30));
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var building = track.Game.Stage(scene => scene.Add("Building", truck.Position + truck.Right * side * 8.2f, truck.Angles));
+            building.AddSolid(block);
+            building.AddSightBlocker(SightMargins.Around([block]));
+        }
+
+        track.For(1);
+        var sight = new CameraSight(track.Game);
+        track.Game.FrameRan += sight.Look;
+
+        track.Brake();
+        track.For(4);
+
+        var view = sight.Reversing;
+        Assert.True(view.Frames > 60 && view.PulledIn > 0, $"{view}");
+        Assert.Equal(0, view.InsideSolids + sight.Chase.InsideSolids);
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class CameraSmoothFollow : Behaviour
     private const float DistancePerHeightDamping = 3;
     private const float LeastDownwardLook = 0.2f;
 
+    // Kept between the camera and a wall that it is held in front of, so that its near plane does not cut into the wall.
+    private const float WallGap = 0.4f;
+
     private readonly LookAround _look = new();
     private Vector3 _lastPos;
     private Vector3 _currentVelocity;
@@ -39,6 +42,12 @@ public sealed class CameraSmoothFollow : Behaviour
 
     /// <summary>The layers whose colliders pull the camera in.</summary>
     public int CollisionLayers { get; init; }
+
+    /// <summary>
+    /// The layers of solids that the camera is never inside, nor behind as seen from the point that it looks at. Pulled in
+    /// at its own pace, it would otherwise be left in a wall for a few frames as it swings round close to a building.
+    /// </summary>
+    public int SolidLayers { get; init; }
 
     public float FOV { get; init; } = 45;
 
@@ -113,10 +122,25 @@ public sealed class CameraSmoothFollow : Behaviour
     {
         var back = Rotations.Yaw(yaw) * -Vector3.Forward;
         KeepOutOfWalls(target, back * Distance + Vector3.Up * Height);
-        Transform.Position = (target + back * _dist).WithY(height);
-
         var focus = target + Vector3.Up * Height * TargetHeightRatio;
-        Transform.LookAt(height < focus.Y ? focus.WithY(height - LeastDownwardLook) : focus);
+        var eye = InFrontOfSolids(focus, (target + back * _dist).WithY(height));
+        Transform.Position = eye;
+        Transform.LookAt(eye.Y < focus.Y ? focus.WithY(eye.Y - LeastDownwardLook) : focus);
+    }
+
+    /// <summary>
+    /// The camera's place, or a little short of where the line to it from the point looked at first meets a solid. That
+    /// point is in the middle of the target, whose body keeps every wall out of it; the ray that pulls the camera in starts
+    /// at the target's foot, which may stand in a wall's margin.
+    /// </summary>
+    private Vector3 InFrontOfSolids(Vector3 focus, Vector3 eye)
+    {
+        var sight = eye - focus;
+        float length = sight.Length();
+        if (SolidLayers == 0 || !App.Physics.CastRay(focus, sight, length, out var hit, SolidLayers, solidOnly: true))
+            return eye;
+
+        return focus + sight * (MathF.Max(hit.Distance - WallGap, 0) / length);
     }
 
     private void KeepOutOfWalls(Vector3 target, Vector3 fullReach)
