@@ -16,6 +16,7 @@ public sealed class ApronStartTests(ITestOutputHelper output)
     private const float Straight = 8;
     private const float DrivingOn = 1;
     private const float LateRelease = 0.25f;
+    private const float Glance = 3;
 
     public static TheoryData<int, InputMode> TrucksAndModes => [.. Enumerable.Range(0, 5)
         .SelectMany(truck => Enum.GetValues<InputMode>().Select(mode => (truck, mode)))];
@@ -45,6 +46,29 @@ public sealed class ApronStartTests(ITestOutputHelper output)
         Assert.InRange(way.Across - middle, -lane / 3, lane / 3);
         Assert.InRange(way.AcrossLater, 0, lane);
         Assert.Empty(way.Touched);
+    }
+
+    // A new player who looks only between short bursts: the accelerator alone, or with the arrow's key for a moment, and
+    // then the accelerator alone for as long again as a glance takes.
+    [Theory]
+    [MemberData(nameof(TrucksAndModes))]
+    public void Short_holds_of_the_arrow_key_leave_the_truck_on_the_road_having_touched_nothing(int truck, InputMode mode)
+    {
+        foreach (float hold in (float[])[0, 0.6f, 1, 1.2f])
+        {
+            using var game = Playthrough.Driving(new Drive { Truck = truck, Input = mode });
+            var station = Assert.IsType<RZFireDepotCell>(RZPlayer.Instance!.Cell);
+            var street = station.Owner.Find("Layout")!.Transform;
+            var steer = station.ExitTurnRight is { Active: true } ? Key.D : Key.A;
+            var contacts = game.Truck.Owner.Add(new ContactLog());
+
+            game.Hold(Key.W).Hold(steer).Run(hold).Release(steer).Run(Glance);
+            float across = street.PointToLocal(game.Truck.Transform.Position).X;
+            output.WriteLine($"truck {truck}, {mode}, {hold} s on the key: {across:0.0} m across the street {Glance} s later");
+
+            Assert.Empty(contacts.Contacts);
+            Assert.InRange(across, -RoadProfile.Street.Kerb, RoadProfile.Street.Kerb);
+        }
     }
 
     /// <summary>

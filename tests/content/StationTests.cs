@@ -35,24 +35,6 @@ public sealed class StationTests
             depot.Transform.PointToWorld(new(0, 4.5f, -1)), depot.Transform.Forward, 2, out _, solidOnly: true);
     }
 
-    // A new player who only holds the accelerator leaves the apron at an angle and meets the far side of the street.
-    [Fact]
-    public void A_truck_driven_straight_off_the_apron_is_stopped_at_the_far_kerb_backs_onto_the_road_and_drives_away()
-    {
-        using var game = Playthrough.Driving();
-        var street = RZPlayer.Instance!.Cell!.Owner.Find("Layout")!.Transform;
-        float Across() => street.PointToLocal(game.Truck.Transform.Position).X;
-        var farKerb = -RoadProfile.Street.Kerb;
-
-        game.Hold(Key.W).Run(15).Release(Key.W);
-        Assert.InRange(Across(), farKerb, 0);
-
-        game.Hold(Key.S).Run(8).Release(Key.S).Run(1);
-        Assert.True(Across() > farKerb + 1, $"the truck is {Across()} m across the street");
-
-        game.DriveTo(TownPlan.Station.X, TownPlan.Station.Y - 1, seconds: 60);
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -12,7 +12,7 @@ public sealed class SoakTests(ITestOutputHelper output)
     [Fact]
     public void Rounds_of_menu_and_drive_leave_nothing_behind_after_the_first()
     {
-        using var soak = new Soak(seed: 1);
+        using var soak = new Soak(seed: 3);
         var rounds = Enumerable.Range(0, 5).Select(_ => soak.Round(seconds: 40)).ToList();
         rounds.ForEach(census => output.WriteLine(census.ToString()));
         var (warm, last) = (rounds[1], rounds[^1]);

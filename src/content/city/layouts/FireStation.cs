@@ -19,13 +19,16 @@ public sealed class FireStation : Forecourt
     private const float BollardWidth = 0.24f;
     private const float BollardHeight = 1.2f;
 
-    // Drawn up at the mouth of the apron with its nose out over the road, turned a little towards the first call, so that
-    // on full lock the truck swings into its lane: from further back it would come round to the road still on the apron.
-    private static readonly Spot Spawn = new(RoadProfile.Street.Kerb - 0.7f, -3, 285);
+    // Drawn out of the yard into the near lane, a little askew, ready to go the way of the first call: holding the
+    // accelerator alone drifts it over the centre line slowly enough to see, and a short hold of the steering straightens it.
+    // From the mouth of the yard, square to the road, the truck needed a long hold on full lock to come round, and a new
+    // player who let go early crossed the street into the bollards.
+    private static readonly Spot Spawn = new(RoadProfile.Street.Lanes[0], -3, 350);
 
-    // From the spawn on full lock, square out of the yard and round into the near lane, as the truck goes.
-    private static readonly Spot WayOut = Spawn with { Yaw = 270 };
-    private static readonly float ExitRadius = Spawn.Position.X - RoadProfile.Street.Lanes[0];
+    // The way out to the first call runs on up the lane from the truck's nose. The other way leaves the yard behind the
+    // truck, as the truck must turn round for it.
+    private const float AheadOfTheNose = 6;
+    private const float BehindTheTruck = -12;
 
     public FireStation(string name) : base(name, ApronWidth, ApronDepth, reach: Border - Frontage)
     {
@@ -45,8 +48,9 @@ public sealed class FireStation : Forecourt
         TurnRightExit = kit.SideOf(Far),
         EnterTurnRight = ArrowIn(kit, Near, at: 0),
         EnterTurnLeft = ArrowIn(kit, Far, at: 0),
-        ExitTurnRight = ArrowOut(kit, Far, WayOut, ExitRadius),
-        ExitTurnLeft = ArrowOut(kit, Near, WayOut, ExitRadius),
+        ExitTurnRight = RouteArrow.Add(kit.Frame, (this, "out", Far), () => new Course(
+            [Spawn.Moved(0, AheadOfTheNose).Position, Far.Outbound(36, RoadProfile.Street.Lanes[0]).Position])),
+        ExitTurnLeft = ArrowOut(kit, Near, at: BehindTheTruck),
     };
 
     /// <summary>Where the bollards stand on the pavement over the road; none where a lamp or a tree is already.</summary>
