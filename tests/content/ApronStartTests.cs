@@ -48,26 +48,25 @@ public sealed class ApronStartTests(ITestOutputHelper output)
         Assert.Empty(way.Touched);
     }
 
-    // A new player who looks only between short bursts: the accelerator alone, or with the arrow's key for a moment, and
+    // A new player who looks only between short bursts: the accelerator alone, or with a steering key for a moment, and
     // then the accelerator alone for as long again as a glance takes.
     [Theory]
     [MemberData(nameof(TrucksAndModes))]
-    public void Short_holds_of_the_arrow_key_leave_the_truck_on_the_road_having_touched_nothing(int truck, InputMode mode)
+    public void Short_bursts_on_the_keys_leave_the_truck_on_its_side_of_the_road_having_touched_nothing(int truck, InputMode mode)
     {
-        foreach (float hold in (float[])[0, 0.6f, 1, 1.2f])
+        foreach (var (steer, hold) in (ReadOnlySpan<(Key, float)>)[(Key.D, 0), (Key.D, 0.3f), (Key.D, 0.6f), (Key.A, 0.3f)])
         {
             using var game = Playthrough.Driving(new Drive { Truck = truck, Input = mode });
             var station = Assert.IsType<RZFireDepotCell>(RZPlayer.Instance!.Cell);
             var street = station.Owner.Find("Layout")!.Transform;
-            var steer = station.ExitTurnRight is { Active: true } ? Key.D : Key.A;
             var contacts = game.Truck.Owner.Add(new ContactLog());
 
             game.Hold(Key.W).Hold(steer).Run(hold).Release(steer).Run(Glance);
             float across = street.PointToLocal(game.Truck.Transform.Position).X;
-            output.WriteLine($"truck {truck}, {mode}, {hold} s on the key: {across:0.0} m across the street {Glance} s later");
+            output.WriteLine($"truck {truck}, {mode}, {steer} held {hold} s: {across:0.0} m across the street {Glance} s later");
 
             Assert.Empty(contacts.Contacts);
-            Assert.InRange(across, -RoadProfile.Street.Kerb, RoadProfile.Street.Kerb);
+            Assert.InRange(across, 0, RoadProfile.Street.Kerb);
         }
     }
 

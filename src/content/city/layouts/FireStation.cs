@@ -19,11 +19,11 @@ public sealed class FireStation : Forecourt
     private const float BollardWidth = 0.24f;
     private const float BollardHeight = 1.2f;
 
-    // Drawn out of the yard into the near lane, a little askew, ready to go the way of the first call: holding the
-    // accelerator alone drifts it over the centre line slowly enough to see, and a short hold of the steering straightens it.
-    // From the mouth of the yard, square to the road, the truck needed a long hold on full lock to come round, and a new
-    // player who let go early crossed the street into the bollards.
-    private static readonly Spot Spawn = new(RoadProfile.Street.Lanes[0], -3, 350);
+    // Drawn out of the yard and standing in the near lane, pointing the way of the first call, so that the accelerator alone
+    // sets off up the lane. From the mouth of the yard, square to the road, the truck needed a long hold on full lock to come
+    // round, and a new player who let go early crossed the street into the bollards; pointed a little over the road, it drifted
+    // into the oncoming lane.
+    private static readonly Spot Spawn = new(RoadProfile.Street.Lanes[0], -3, 0);
 
     // The way out to the first call runs on up the lane from the truck's nose. The other way leaves the yard behind the
     // truck, as the truck must turn round for it.
