@@ -57,7 +57,7 @@ public sealed class CameraTests
         Assert.Equal(reversing ? 60 : 0, Swing(), 2f);
     }
 
-    /// <summary>The wall's near face is 7.5 m behind the truck: the camera stops short of it, where a trigger lets it be.</summary>
+    /// <summary>The wall's near face is 7.5 m behind the truck: the camera stops short of it, and a trigger lets it be.</summary>
     [Theory]
     [InlineData(false, -7.5f, -6.5f)]
     [InlineData(true, -14.15f, -13.15f)]
@@ -150,7 +150,8 @@ public sealed class CameraTests
         var block = Bounds.Around(Vector3.Up * 3, new(10, 6, 30));
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
-            var building = track.Game.Stage(scene => scene.Add("Building", truck.Position + truck.Right * side * 8.2f, truck.Angles));
+            var at = truck.Position + truck.Right * side * 8.2f;
+            var building = track.Game.Stage(scene => scene.Add("Building", at, truck.Angles));
             building.AddSolid(block);
             building.AddSightBlocker(SightMargins.Around([block]));
         }

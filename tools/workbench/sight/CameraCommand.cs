@@ -23,16 +23,20 @@ public static class CameraCommand
             Description = "Photographs, one drive at a time, the first frame of each spell in which the camera is inside something "
                 + "or leaves lie in its way.",
         };
+        var tell = new Option<bool>("--tell")
+        {
+            Description = "Writes out each frame in which the camera is inside a solid: the truck, the camera, the solid and the camera's ray.",
+        };
         var camera = new Command("camera", "Counts the frames in which the chase or reversing view is inside scenery or loses the truck.")
         {
-            json, only, jobs, seeds, pictures,
+            json, only, jobs, seeds, pictures, tell,
         };
-        camera.SetAction(line =>
-            Run(line.GetValue(json), line.GetValue(only), line.GetValue(jobs), line.GetValue(seeds), line.GetValue(pictures)));
+        camera.SetAction(line => Run(
+            line.GetValue(json), line.GetValue(only), line.GetValue(jobs), line.GetValue(seeds), line.GetValue(pictures), line.GetValue(tell)));
         return camera;
     }
 
-    private static int Run(bool json, string? only, int jobs, int seeds, DirectoryInfo? pictures)
+    private static int Run(bool json, string? only, int jobs, int seeds, DirectoryInfo? pictures, bool tell)
     {
         var routes = (
             from route in SightRoute.All
@@ -46,8 +50,13 @@ public static class CameraCommand
         {
             var (route, seed) = routes[index];
             var name = $"{route.Group}, {route.Name}, seed {seed}";
-            sights[index] = route.Play(seed, darkroom,
-                watch: darkroom is null ? null : (game, sight) => Photograph(game, sight, darkroom, pictures!, name));
+            sights[index] = route.Play(seed, darkroom, watch: (game, sight) =>
+            {
+                if (darkroom is not null)
+                    Photograph(game, sight, darkroom, pictures!, name);
+                if (tell)
+                    SightTeller.Watch(game, sight, name, Console.Error);
+            });
             var (chase, reversing) = (sights[index].Chase, sights[index].Reversing);
             Console.Error.WriteLine($"{name}: {chase.Frames} and {reversing.Frames} frames, leaves in the way in "
                 + $"{chase.LeavesInTheWay + reversing.LeavesInTheWay}, hidden in {chase.Hidden + reversing.Hidden}, inside something in "
