@@ -1,4 +1,6 @@
+using Turnout.Content.Screens;
 using Turnout.Platform.Graphics;
+using Turnout.Platform.UI;
 
 namespace Turnout.Tests.Desktop;
 
@@ -163,6 +165,34 @@ public sealed class RendererTests : IDisposable
         }
 
         Assert.Equal(expected / 400, drawn / 400f, tolerance: 0.08f);
+    }
+
+    [Fact]
+    public void What_an_opaque_screen_hides_is_not_drawn_and_beside_it_the_picture_is_the_same()
+    {
+        _studio.Daylight();
+        _studio.Floor(Grey, Surface.Plain);
+        _studio.Look(new(0, 4, -7), Vector3.Zero).Background = Color.Black;
+        var model = _studio.Show(MeshBuilder.Build(mesh => mesh.Box(Color.Red, default, new(1))));
+        var panel = _studio.Game.Stage(scene => scene.AddScreen("Screen").AddBlock("Panel", At.Center(0, 0, 480, 360), Color.Blue));
+
+        panel.Color = Color.Blue.WithAlpha(0.9f);
+        var (seenThrough, drawn) = (_darkroom.Photograph(_studio.Game), _studio.App.Graphics.LastFrame.Triangles);
+        panel.Color = Color.Blue;
+        var (hidden, drawnBehind) = (_darkroom.Photograph(_studio.Game), _studio.App.Graphics.LastFrame.Triangles);
+
+        Assert.True(drawnBehind < drawn, $"{drawnBehind} triangles drawn with the panel opaque, {drawn} without");
+        Assert.True(model.IsVisible);
+        var covered = Box.Around(new Vector2(160, 90), new Vector2(480, 360) * _studio.App.UI.PixelsPerUnit).Grown(1);
+        var changed = 0;
+        for (int x = 0; x < 320; x++)
+        {
+            for (int y = 0; y < 180; y++)
+                changed += !covered.Contains(new(x + 0.5f, y + 0.5f)) && hidden[x, y] != seenThrough[x, y] ? 1 : 0;
+        }
+
+        Assert.Equal(0, changed);
+        Assert.Equal(Color.Blue, hidden[160, 90].ToColor());
     }
 
     private (Pixel, Pixel) Sample(Vector3 first, Vector3 second)

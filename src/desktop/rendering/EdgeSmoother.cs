@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Turnout.Platform.Graphics;
+using Turnout.Platform.UI;
 
 namespace Turnout.Desktop;
 
@@ -28,14 +29,30 @@ internal sealed unsafe class EdgeSmoother(GL gl) : IDisposable
     }
 
     /// <param name="target">Of the same size as the rough picture.</param>
-    public void SmoothInto(RenderTarget target)
+    /// <param name="hidden">Boxes that the screens hide, which are left black.</param>
+    public void SmoothInto(RenderTarget target, ReadOnlySpan<Box> hidden = default)
     {
         target.Bind();
+        bool leavesOut = !hidden.IsEmpty;
+        if (leavesOut)
+        {
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            HiddenMarks.Mark(gl, hidden, alsoColor: true);
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+            gl.DepthMask(false);
+        }
+
         _program.Use();
         _program.Set("texel", new Vector2(1f / target.Size.Width, 1f / target.Size.Height));
         gl.BindTexture(TextureTarget.Texture2D, _texture);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        if (leavesOut)
+        {
+            gl.DepthMask(true);
+            gl.Disable(EnableCap.DepthTest);
+        }
     }
 
     public void Dispose()

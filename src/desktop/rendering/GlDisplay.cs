@@ -57,6 +57,8 @@ public sealed class GlDisplay : IDisplay, IDisposable
             DrawWindow(list);
     }
 
+    public ReadOnlySpan<Box> Prepare(UiSystem screens) => SkipsWindow ? [] : _uiPainter.Prepare(screens);
+
     public void Draw(UiSystem screens)
     {
         if (!SkipsWindow)
@@ -99,14 +101,15 @@ public sealed class GlDisplay : IDisplay, IDisposable
         // Samples resolve only into a buffer of their own size and format, which a window's need not be.
         bool direct = list.Size == window.Size && (_smoother is not null || list.Quality == QualityLevel.Low);
         RenderTarget picture = direct ? window : Fitted(ref _resolved, list.Size, 0);
+        ReadOnlySpan<Box> hidden = list.Hidden.Boxes;
         if (_smoother is not null && list.Quality != QualityLevel.Low)
         {
-            _painter.Draw(list, _smoother.Rough(list.Size));
-            _smoother.SmoothInto(picture);
+            _painter.Draw(list, _smoother.Rough(list.Size), hidden);
+            _smoother.SmoothInto(picture, hidden);
         }
         else
         {
-            DrawInto(picture, list, ref _multisampled);
+            DrawInto(picture, list, ref _multisampled, hidden);
         }
 
         if (!direct)
@@ -114,15 +117,15 @@ public sealed class GlDisplay : IDisplay, IDisposable
         EndFrame();
     }
 
-    private void DrawInto(RenderTarget target, DrawList list, ref RenderTarget? multisampled)
+    private void DrawInto(RenderTarget target, DrawList list, ref RenderTarget? multisampled, ReadOnlySpan<Box> hidden = default)
     {
         if (list.Quality == QualityLevel.Low)
         {
-            _painter.Draw(list, target);
+            _painter.Draw(list, target, hidden);
             return;
         }
 
-        _painter.Draw(list, Fitted(ref multisampled, target.Size, Samples));
+        _painter.Draw(list, Fitted(ref multisampled, target.Size, Samples), hidden);
         multisampled!.CopyTo(target);
     }
 

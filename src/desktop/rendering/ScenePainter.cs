@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using Turnout.Platform.Graphics;
+using Turnout.Platform.UI;
 
 namespace Turnout.Desktop;
 
@@ -12,7 +13,8 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
     private readonly uint _noVertices = gl.Make(CardKind.VertexArray);
     private bool _clearing;
 
-    public void Draw(DrawList list, RenderTarget target)
+    /// <param name="hidden">Boxes of the picture that the screens hide, which are left as the background.</param>
+    public void Draw(DrawList list, RenderTarget target, ReadOnlySpan<Box> hidden = default)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -26,6 +28,7 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
         Color background = list.Background ?? Color.Black;
         gl.ClearColor(background.R, background.G, background.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        HiddenMarks.Mark(gl, hidden);
 
         DrawPass(list, list.Opaque, lighting);
         gl.DepthMask(false);

@@ -18,6 +18,7 @@ internal sealed unsafe class UiPainter : IDisposable
     private readonly Dictionary<(UiPaint? SolePaint, bool Clipped), ShaderProgram> _programs = [];
     private readonly uint _layout, _vertices, _indices, _atlas;
     private int _quadCapacity;
+    private bool _collected;
 
     public UiPainter(GL gl, TextureCache textures)
     {
@@ -38,9 +39,21 @@ internal sealed unsafe class UiPainter : IDisposable
         gl.BindVertexArray(0);
     }
 
-    public void Draw(UiSystem ui)
+    /// <summary>Lays out the screens of the coming frame, which <see cref="Draw"/> then draws.</summary>
+    /// <returns>Where they hide what is drawn beneath them.</returns>
+    public ReadOnlySpan<Box> Prepare(UiSystem ui)
     {
         _list.Collect(ui);
+        _collected = true;
+        return _list.Hidden.Boxes;
+    }
+
+    public void Draw(UiSystem ui)
+    {
+        if (!_collected)
+            _list.Collect(ui);
+
+        _collected = false;
         if (_list.Batches.IsEmpty)
             return;
 

@@ -1,3 +1,5 @@
+using Turnout.Platform.UI;
+
 namespace Turnout.Platform.Graphics;
 
 /// <summary>Keeps track of an app's cameras, lights and renderers, and has the display draw them once a frame.</summary>
@@ -60,6 +62,7 @@ public sealed class GraphicsSystem(App app, IDisplay display)
     /// </summary>
     public void Draw()
     {
+        ReadOnlySpan<Box> hidden = display.Prepare(app.UI);
         foreach (Camera camera in Cameras)
         {
             if (camera.Target is not null)
@@ -67,7 +70,7 @@ public sealed class GraphicsSystem(App app, IDisplay display)
         }
 
         if (ScreenCamera is { } screenCamera)
-            Render(screenCamera);
+            Render(screenCamera, hidden);
         else
             display.Clear();
 
@@ -83,7 +86,7 @@ public sealed class GraphicsSystem(App app, IDisplay display)
             Emitters[i].Advance(seconds);
     }
 
-    internal void Render(Camera camera)
+    internal void Render(Camera camera, ReadOnlySpan<Box> hidden = default)
     {
         if (!display.Shows)
         {
@@ -91,7 +94,7 @@ public sealed class GraphicsSystem(App app, IDisplay display)
             return;
         }
 
-        DrawList list = _builder.Build(this, camera, app.Clock);
+        DrawList list = _builder.Build(this, camera, app.Clock, hidden);
         _counting += list.Counts;
         display.Draw(list);
     }

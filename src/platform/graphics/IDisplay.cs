@@ -11,6 +11,10 @@ public interface IDisplay
     /// <summary>False for one that shows nothing, for which it is enough to know what is in sight.</summary>
     bool Shows => true;
 
+    /// <summary>Lays out the screens of the frame before any camera draws.</summary>
+    /// <returns>The boxes of the window that they hide, where its picture need not be drawn.</returns>
+    ReadOnlySpan<Box> Prepare(UiSystem screens) => [];
+
     /// <summary>Draws into the list's target, or over the whole window when it has none.</summary>
     void Draw(DrawList list);
 

@@ -52,6 +52,44 @@ public sealed class DrawingTests : IDisposable
         });
     }
 
+    /// <summary>A block of 400 by 300 in the middle, alone or on a veil, and how much of it is left for the scene.</summary>
+    [Theory]
+    [InlineData("opaque", true)]
+    [InlineData("dark glass on a veil", true)]
+    [InlineData("dark glass", false)]
+    [InlineData("outline", false)]
+    [InlineData("faded", false)]
+    [InlineData("fading to clear", false)]
+    [InlineData("small", false)]
+    public void Only_a_box_that_the_screens_all_but_hide_is_left_out_of_the_scene(string block, bool hidden)
+    {
+        var place = At.Center(0, 0, block == "small" ? 40 : 400, 300);
+        _game.Stage(scene =>
+        {
+            var screen = scene.AddScreen("Screen");
+            if (block.EndsWith("on a veil", StringComparison.Ordinal))
+                screen.AddBlock("Veil", At.Fill(), Color.Hex(0x2A3547, 0.78f));
+            var sprite = block.StartsWith("dark glass", StringComparison.Ordinal)
+                ? screen.AddCard("Block", place).Get<Sprite>()!
+                : screen.AddBlock("Block", place, Color.Red, radius: 12);
+            sprite.Outline = block == "outline" ? 4 : 0;
+            sprite.Opacity = block == "faded" ? 0.5f : 1;
+            sprite.EndColor = block == "fading to clear" ? Color.Red.WithAlpha(0) : null;
+            return screen;
+        });
+
+        _list.Collect(_game.App.UI);
+
+        var boxes = _list.Hidden.Boxes.ToArray();
+        Assert.Equal(hidden ? 1 : 0, boxes.Length);
+        if (hidden)
+        {
+            var (size, middle) = (new Vector2(400, 300) * _game.App.UI.PixelsPerUnit, _list.WindowSize / 2);
+            Assert.InRange(boxes[0].Size.X * boxes[0].Size.Y, 0.9f * size.X * size.Y, size.X * size.Y);
+            Assert.True(Box.Around(middle, size).Within(boxes[0]) == boxes[0], $"{boxes[0]} outside the block");
+        }
+    }
+
     [Fact]
     public void A_moving_screen_is_drawn_without_allocating()
     {

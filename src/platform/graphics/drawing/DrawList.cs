@@ -26,6 +26,9 @@ public sealed class DrawList
     public List<LocalLight> Lights { get; } = [];
     public List<LocalLight> Lamps { get; } = [];
 
+    /// <summary>Where the screens hide the picture, which need not be drawn there. Only for the window's picture.</summary>
+    public ScreenHiding Hidden { get; } = new();
+
     public DrawPass Shadows { get; } = new(farToNear: false);
     public DrawPass Opaque { get; } = new(farToNear: false);
     public DrawPass Blended { get; } = new(farToNear: true);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Turnout.Platform.UI;
 
 namespace Turnout.Platform.Graphics;
 
@@ -15,7 +16,8 @@ internal sealed class DrawListBuilder
     private readonly DrawList _list = new();
     private readonly Material _plain = new();
 
-    public DrawList Build(GraphicsSystem graphics, Camera camera, Clock clock)
+    /// <param name="hidden">The boxes of the window that the screens hide, for a camera that draws into the window.</param>
+    public DrawList Build(GraphicsSystem graphics, Camera camera, Clock clock, ReadOnlySpan<Box> hidden = default)
     {
         Viewpoint view = camera.Viewpoint();
         _list.Target = camera.Target;
@@ -27,6 +29,10 @@ internal sealed class DrawListBuilder
         _list.Time = clock.Time;
         _list.Atmosphere = graphics.Atmosphere;
         GatherLights(graphics.Lights.Members, view);
+        if (camera.Target is null)
+            _list.Hidden.Set(hidden, (float)_list.Size.Height / graphics.ScreenSize.Height, view, _list.Size);
+        else
+            _list.Hidden.Clear();
 
         _list.Opaque.Clear();
         _list.Blended.Clear();
@@ -47,8 +53,8 @@ internal sealed class DrawListBuilder
                 AddCaster(renderer, shadowView);
         }
 
-        _list.Opaque.Finish(view);
-        _list.Blended.Finish(view);
+        _list.Opaque.Finish(view, _list.Hidden);
+        _list.Blended.Finish(view, _list.Hidden);
         _list.Shadows.Finish(shadowView);
         return _list;
     }
@@ -75,6 +81,9 @@ internal sealed class DrawListBuilder
     private void AddSeen(Renderer renderer, in Bounds bounds, in Viewpoint view, float age)
     {
         renderer.SeenThisFrame = true;
+        if (_list.Hidden.Hides(bounds))
+            return;
+
         Mesh mesh = renderer.MeshFor(view);
         var state = new BatchState(LightsOn(bounds, renderer.Owner.Layer), Mirrors(renderer.Placement), renderer.ReceivesShadows);
         float distance = DistanceTo(bounds, view.Position);

@@ -37,7 +37,8 @@ public sealed class DrawPass(bool farToNear)
     }
 
     /// <summary>Gathers what was added into batches and orders them.</summary>
-    internal void Finish(in Viewpoint view)
+    /// <param name="hiding">Leaves out the parts of large meshes that lie behind the screens.</param>
+    internal void Finish(in Viewpoint view, ScreenHiding? hiding = null)
     {
         Span<Entry> entries = CollectionsMarshal.AsSpan(_entries);
         if (farToNear)
@@ -50,7 +51,7 @@ public sealed class DrawPass(bool farToNear)
             int alike = 1;
             if (IsClustered(entries[0]))
             {
-                AddClusters(entries[0], view);
+                AddClusters(entries[0], view, hiding);
             }
             else
             {
@@ -72,13 +73,13 @@ public sealed class DrawPass(bool farToNear)
         && entry.Mesh.Parts[entry.Part].Count > ClusteredIndices && entry.Mesh.Bounds.Size.Length() > ClusteredSpan
         && entry.Material.Shading != Shading.Backdrop;
 
-    private void AddClusters(in Entry entry, in Viewpoint view)
+    private void AddClusters(in Entry entry, in Viewpoint view, ScreenHiding? hiding)
     {
         int firstRun = _runs.Count;
         Viewpoint within = view.Within(entry.Renderer.Placement);
         foreach (MeshCluster cluster in entry.Mesh.ClustersOf(entry.Part))
         {
-            if (!within.Sees(cluster.Bounds))
+            if (!within.Sees(cluster.Bounds) || hiding?.Hides(cluster.Bounds, entry.Renderer.Placement) == true)
                 continue;
 
             if (_runs.Count > firstRun && _runs[^1].End == cluster.Range.First)

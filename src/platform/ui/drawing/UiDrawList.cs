@@ -26,6 +26,9 @@ public sealed class UiDrawList
 
     public Vector2 WindowSize { get; private set; }
 
+    /// <summary>Where the screens leave nothing of the picture beneath them to be seen.</summary>
+    public HiddenAreas Hidden { get; } = new();
+
     internal float PixelsPerUnit { get; private set; }
 
     public void Collect(UiSystem ui)
@@ -53,6 +56,7 @@ public sealed class UiDrawList
             return;
 
         ExtendBatch((UiPaint)style.X, picture, large: covered.Size.X * covered.Size.Y > LargeQuad);
+        Hidden.Note(covered, toScreen, _clip, ink, shape, style);
         for (var i = 0; i < 4; i++)
         {
             Vector2 corner = new(i is 1 or 2 ? 1 : 0, i >= 2 ? 1 : 0);
@@ -98,8 +102,10 @@ public sealed class UiDrawList
         _vertices.Clear();
         _batches.Clear();
         _clip = new(new(Vector2.Zero, WindowSize));
+        Hidden.Clear();
         foreach (var root in ui.Roots)
             CollectChildren(root.Owner, new(root.ToScreen, root.Opacity));
+        Hidden.Finish();
     }
 
     private void CollectChildren(SceneObject parent, in Brush brush)
