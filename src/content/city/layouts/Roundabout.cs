@@ -11,6 +11,12 @@ public sealed class Roundabout : RoadLayout
     private const float BasinRadius = 4.5f;
     private const float RingLimit = 22;
 
+    /// <summary>
+    /// A long truck that comes round the ring too fast runs wide onto the outer pavement, so its lamps and trees stand at
+    /// its back, clear of the footway too.
+    /// </summary>
+    private const float RingSetback = 3.7f;
+
     private static readonly RoadProfile Street = RoadProfile.Street;
     private static readonly Circle Kerb = new(Radius: 20, Street.Kerb, Fillet: 8);
     private static readonly Circle Lane = new(Radius: 14.5f, Street.Lanes[0], Fillet: 12);
@@ -46,6 +52,8 @@ public sealed class Roundabout : RoadLayout
     }
 
     protected override float[] FurnitureStations => [34, 16];
+
+    protected override float FurnitureSetback(float station) => station < Kerb.Throat ? RingSetback : FurnitureLine;
 
     // The cell turns its arrows to the side of entry itself. Unturned, they start from the south.
     public override RZCell MakeCell(CellKit kit) => new RZRoundabout

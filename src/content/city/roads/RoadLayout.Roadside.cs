@@ -38,6 +38,9 @@ public abstract partial class RoadLayout
     /// <summary>How far from the cell's centre lamps and trees stand: between the plots, so that they hide no fire.</summary>
     protected virtual float[] FurnitureStations => [OuterPlot - PlotSize / 2, InnerPlot - PlotSize / 2 - 2];
 
+    /// <summary>How far behind the kerb the lamp and the tree of a station stand.</summary>
+    protected virtual float FurnitureSetback(float station) => FurnitureLine;
+
     /// <summary>The spot on the nearest kerb, with its back to the road.</summary>
     private Spot KerbNear(Vector3 point) => Kerbs
         .Select(kerb => kerb.Nearest(point))
@@ -123,7 +126,7 @@ public abstract partial class RoadLayout
         from station in (lamps ? FurnitureStations : [.. FurnitureStations, Border - 1]).Index()
         let inbound = station.Item < Border - 1 && station.Index % 2 == 0 == lamps
         let wish = inbound ? arm.Inbound(station.Item, Border / 3) : arm.Outbound(station.Item, Border / 3)
-        let spot = KerbNear(wish.Position).Moved(0, FurnitureLine)
+        let spot = KerbNear(wish.Position).Moved(0, FurnitureSetback(station.Item))
         where !IsReserved(spot.Position, margin: lamps ? 0 : 5)
         select spot;
 
