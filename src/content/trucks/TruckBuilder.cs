@@ -85,7 +85,7 @@ internal sealed class TruckBuilder(SceneObject root, TruckDesign design)
 
     private Transform ChaseMount()
     {
-        var mount = Mount(VehicleInputManager.ChaseCameraTag, new(0, design.Chassis.Height + 2.5f, design.Tail - 10), pitch: 0);
+        var mount = Mount(VehicleInputManager.ChaseCameraTag, new(0, design.Chassis.Height + 3.5f, design.Tail - 10), pitch: 0);
         mount.Owner.Add(new CameraSettings { HeightRatio = 0.62f });
         return mount;
     }
