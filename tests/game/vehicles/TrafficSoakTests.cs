@@ -34,7 +34,7 @@ public class TrafficSoakTests(ITestOutputHelper output)
     /// <summary>The test driver takes the truck from cell to cell, to the nearest that it has not been to.</summary>
     private TrafficWatch DriveTheTruck(int minutes, bool visitEveryCell)
     {
-        using var game = Playthrough.Driving(new Drive { Traffic = true, Prepare = _ => APIManager.Instance!.Funds += 5000 }, seed: 2);
+        using var game = Playthrough.Driving(new Drive { Traffic = true, Prepare = _ => APIManager.Instance!.Funds += 5000 });
         var watch = game.Truck.Owner.Add(new TrafficWatch());
         var people = game.Truck.Owner.Add(new WalkerWatch());
         var driver = new TestDriver(game);

@@ -146,20 +146,17 @@ public sealed class RoadSense
     /// <summary>Whether cars stop at the lane point for a junction that begins at the next.</summary>
     private static bool IsJunctionEntry(TrafficWaypoint point)
     {
-        if (IsInJunction(point))
+        if (Lookout.IsInJunction(point))
             return false;
 
         foreach (var next in point.Destinations ?? [])
         {
-            if (next is not null && IsInJunction(next))
+            if (next is not null && Lookout.IsInJunction(next))
                 return true;
         }
 
         return false;
     }
-
-    /// <summary>The lane points within a junction are kept free of new traffic, and tagged so.</summary>
-    private static bool IsInJunction(TrafficWaypoint point) => point.Owner.Tag == TrafficWaypoint.NoTruckSpawnTag;
 
     /// <summary>The speed from which the truck stops with its nose at a line so far ahead, unless it is too late.</summary>
     private float StopShortOf(float point)

@@ -4,7 +4,7 @@ using Turnout.Game.World;
 
 namespace Turnout.Workbench;
 
-/// <summary>What a driver sees of the road ahead: the traffic along a lane and the toll gates that are still closed.</summary>
+/// <summary>What a driver sees of the road ahead: the traffic along a lane, junctions, and toll gates that are still closed.</summary>
 public static class Lookout
 {
     /// <summary>In metres: how far along the lane a driver looks for traffic.</summary>
@@ -32,6 +32,12 @@ public static class Lookout
 
         return Sight;
     }
+
+    /// <summary>The lane points within a junction are kept free of new traffic, and tagged so.</summary>
+    public static bool IsInJunction(TrafficWaypoint point) => point.Owner.Tag == TrafficWaypoint.NoTruckSpawnTag;
+
+    /// <summary>Whether a lane point belongs to a junction: it lies within one, or a light holds traffic at it.</summary>
+    public static bool IsJunction(TrafficWaypoint point) => point.Stop || IsInJunction(point);
 
     /// <summary>How far a vehicle so placed is from where it pays at a closed gate ahead; null if it has none ahead.</summary>
     public static float? ToClosedGate(Vector3 position, Vector3 forward)

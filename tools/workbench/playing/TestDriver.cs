@@ -8,7 +8,7 @@ namespace Turnout.Workbench;
 /// <summary>
 /// Drives the player's truck with nothing but the player's keys, in any input mode and with any gearbox. It keeps its lane and
 /// the speed limits, waits behind traffic and at closed gates, overtakes what does not move, and backs away when it is stuck.
-/// It runs red lights.
+/// It runs red lights, but waits its turn in a queue at one, or at a junction.
 /// </summary>
 public sealed class TestDriver(Playthrough game) : IKeyDriver
 {
@@ -21,7 +21,7 @@ public sealed class TestDriver(Playthrough game) : IKeyDriver
     private const float BackingTime = 3;
 
     private readonly HashSet<Key> _held = [];
-    private readonly TrafficSense _traffic = new();
+    private readonly TrafficSense _traffic = new() { MindsJunctions = true };
     private LaneTrail? _trail;
     private float _stuck;
     private float _backing;
