@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Turnout.Game.Vehicles;
 using Turnout.Platform.Audio;
 using Turnout.Platform.Graphics;
 
@@ -56,6 +57,7 @@ public sealed record Census
     public int Playing { get; init; }
 
     public int Timers { get; init; }
+    /// <summary>But for the pause of a walker before its next walk: how many walkers pause at a count is chance.</summary>
     public int Routines { get; init; }
 
     /// <summary>Methods that delegates reached from the app would call.</summary>
@@ -121,7 +123,7 @@ public sealed record Census
             SoundClips = walk.Count<SoundClip>(),
             Playing = app.Audio.PlayingCount,
             Timers = app.Timers.Waiting,
-            Routines = app.RunningRoutines,
+            Routines = app.RunningRoutines - app.Scenes.FindAll<NPCAgent>().Count(agent => agent.IsChoosing),
             Subscriptions = walk.Subscriptions,
             SubscribedMethods = walk.SubscribedMethods,
             StaleSubscriptions = walk.StaleSubscriptions,

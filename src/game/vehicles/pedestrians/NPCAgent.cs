@@ -44,6 +44,9 @@ public sealed class NPCAgent : Behaviour
             _choice = StartRoutine(ChooseDestination());
     }
 
+    /// <summary>Whether the pedestrian is pausing before it picks its next destination.</summary>
+    public bool IsChoosing => _choice is { IsRunning: true };
+
     public bool IsWaiting() => _waiting;
 
     /// <summary>Stands still for a second.</summary>
