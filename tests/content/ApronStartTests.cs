@@ -7,7 +7,7 @@ using Turnout.Platform.Physics;
 
 namespace Turnout.Tests.Content;
 
-/// <summary>A new player's first seconds on the apron, steering out by the arrow with the keys alone.</summary>
+/// <summary>A new player's first seconds outside the station, setting out by the arrow with the keys alone.</summary>
 public sealed class ApronStartTests(ITestOutputHelper output)
 {
     // Degrees, degrees a second and seconds.

@@ -5,7 +5,7 @@ using Turnout.Platform.Graphics;
 
 namespace Turnout.Content.City;
 
-/// <summary>The street of the fire station, with the apron on which every drive from the depot begins.</summary>
+/// <summary>The street of the fire station and its apron; every drive from the depot begins in the lane before it.</summary>
 public sealed class FireStation : Forecourt
 {
     private const float ApronWidth = 28;
