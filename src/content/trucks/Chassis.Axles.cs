@@ -26,6 +26,8 @@ public sealed partial record Chassis
         const float Damping = 0.45f, FrontBumpTravel = 0.14f, RearGripMargin = 1.35f, TyreGrip = 2;
 
         bool isFront = index == 0;
+        // The extra axles take their angle as it is given, so one that turns against the front is given a negative one.
+        bool isTrailing = index > 1 && index == AxlePositions.Length - 1;
         float load = WheelLoad(index);
         // The rates that the player's controller gives any vehicle that it takes over.
         float rate = Mass * 9.8f / (2 * AxlePositions.Length) / Travel * 1.25f * (isFront ? 0.9f : 1.1f);
@@ -46,7 +48,7 @@ public sealed partial record Chassis
             antiRollBarRate = rate * (isFront ? 0.5f : 0.2f),
             brakeFrictionTorque = load * Braking * WheelRadius / 2,
             handbrakeFrictionTorque = isFront ? 0 : load * WheelRadius / 2,
-            maxSteeringAngle = isFront ? Lock : 0,
+            maxSteeringAngle = isFront ? Lock : isTrailing ? -TrailingSteer : 0,
             forwardGripFactor = HoldingGrip(load),
             sidewaysGripFactor = Cornering / TyreGrip * (isFront ? 1 : RearGripMargin),
             tires = isFront ? CarDynamics.Tires.truck_front : CarDynamics.Tires.truck_rear,

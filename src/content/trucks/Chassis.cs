@@ -32,6 +32,12 @@ public sealed partial record Chassis
     /// <summary>The front wheels' angle at full lock.</summary>
     public float Lock { get; init; } = 40;
 
+    /// <summary>
+    /// How far the rearmost axle of a tandem turns against the front wheels at full lock. Two fixed axles side by side drag
+    /// their tyres across a tight turn, and the truck runs wide and bogs down; a little of this lets the bogie follow.
+    /// </summary>
+    public float TrailingSteer { get; init; }
+
     /// <summary>At full pedal, in g.</summary>
     public float Braking { get; init; } = 0.7f;
 

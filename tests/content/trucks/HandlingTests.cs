@@ -1,3 +1,4 @@
+using Turnout.Content.City;
 using Turnout.Content.Trucks;
 using Turnout.Game.Core;
 using Turnout.Platform.Input;
@@ -151,6 +152,38 @@ public sealed class HandlingTests(ITestOutputHelper output)
         track.For(3);
         output.WriteLine($"truck {truck}: heading 3 s after letting go {track.Heading:0.0} deg");
         Assert.InRange(track.Heading, 90, 112);
+    }
+
+    [Theory]
+    [MemberData(nameof(Trucks))]
+    public void Through_a_square_right_turn_at_25_with_the_key_held_it_keeps_to_its_lane_and_its_pace(int truck)
+    {
+        // The lane swings round a town corner on this radius; the key goes down where the swing begins. The body must keep
+        // off the centre line and the inner kerb, and a truck that drags its tyres across the turn bogs down.
+        const float Bend = 10, Pace = 25, LeastPace = Pace * 2 / 3;
+        var street = RoadProfile.Street;
+        float halfWidth = Fleet[truck].Width / 2, wide = street.Lanes[0] - halfWidth, tight = street.Kerb - street.Lanes[0] - halfWidth;
+
+        using var track = ProvingGround.With(truck);
+        track.Reach(Pace);
+        var start = track.Position;
+        track.Steer = 1;
+        float outward = 0, inward = 0, slowest = Pace;
+        track.Until(() =>
+        {
+            var (across, along) = (track.Position.X - start.X, track.Position.Z - start.Z);
+            float fromMiddle = along <= 0 ? across
+                : across >= Bend ? Bend - along
+                : Bend - MathF.Sqrt((Bend - across) * (Bend - across) + along * along);
+            (outward, inward, slowest) = (MathF.Min(outward, fromMiddle), MathF.Max(inward, fromMiddle), MathF.Min(slowest, track.Shown));
+            return track.Heading >= 90;
+        });
+        output.WriteLine($"truck {truck}: square right turn at {Pace}, {-outward:0.00} m wide of the lane's middle at most, " +
+            $"{inward:0.00} m inside it, slowest {slowest:0.0}");
+
+        Assert.InRange(outward, -wide, 0);
+        Assert.InRange(inward, 0, tight);
+        Assert.InRange(slowest, LeastPace, Pace + 5);
     }
 
     [Theory]
