@@ -29,17 +29,22 @@ public static class ClumsyCommand
             Description = "How many drives at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
         };
         var json = new Option<bool>("--json") { Description = "Ends with one line that holds the totals as a JSON object." };
-        var trace = new Option<bool>("--trace") { Description = "Writes what the clumsy driver does to stderr." };
+        var trace = new Option<bool>("--trace") { Description = "Writes what both drivers do to stderr." };
+        var scenes = new Option<bool>("--scenes")
+        {
+            Description = "Lists each contact of both drivers: where the truck and the other stood in the cell, and what a car did.",
+        };
         var command = new Command("clumsy", "A clumsy new player drives every truck in every steering mode over three courses.")
         {
-            trucks, modes, routes, seed, jobs, json, trace,
+            trucks, modes, routes, seed, jobs, json, trace, scenes,
         };
         command.SetAction(line =>
         {
             try
             {
                 var chosen = Choose(line.GetValue(trucks), line.GetValue(modes), line.GetValue(routes));
-                return Run(chosen, line.GetValue(seed), line.GetValue(jobs), line.GetValue(json), line.GetValue(trace));
+                var shown = (line.GetValue(json), line.GetValue(trace), line.GetValue(scenes));
+                return Run(chosen, line.GetValue(seed), line.GetValue(jobs), shown);
             }
             catch (ArgumentException wrong)
             {
@@ -85,18 +90,22 @@ public static class ClumsyCommand
         throw new ArgumentException($"There is no steering mode \"{name}\": they are axis, buttons, tilt and wheel.");
     }
 
-    private static int Run(List<ClumsyTrial> trials, int seed, int jobs, bool asJson, bool trace)
+    private static int Run(List<ClumsyTrial> trials, int seed, int jobs, (bool Json, bool Trace, bool Scenes) shown)
     {
+        var (asJson, trace) = (shown.Json, shown.Trace);
         var started = Stopwatch.GetTimestamp();
         Parallel.ForEach(trials, new ParallelOptions { MaxDegreeOfParallelism = jobs }, trial =>
         {
             var watch = trace ? new ClumsyTrace(trial.Title, Console.Error).Watch : (Action<Playthrough, IKeyDriver, float>?)null;
-            trial.Play(seed, TestDriverTimeOut, test => MathF.Max(ShortestTimeOut, TimeOutRatio * test), watch);
+            var watchTest = trace ? new ClumsyTrace($"{trial.Title}, test", Console.Error).Watch : watch;
+            trial.Play(seed, TestDriverTimeOut, test => MathF.Max(ShortestTimeOut, TimeOutRatio * test), watch, watchTest);
             Console.Error.WriteLine($"{trial.Title}: {(trial.Clumsy!.Arrived ? "arrived" : "did not arrive")}");
         });
 
         var table = new ClumsyTable(trials);
         table.Print(Console.Out);
+        if (shown.Scenes)
+            table.PrintScenes(Console.Out);
         double seconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
         Console.WriteLine(FormattableString.Invariant($"{seconds:0} s on the wall clock, with {jobs} at a time"));
         if (asJson)

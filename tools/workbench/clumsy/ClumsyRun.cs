@@ -21,6 +21,7 @@ public sealed record ClumsyRun(
         route.Begin(game);
         var contacts = game.Truck.Owner.Add(new ContactLog());
         var driving = driver(game);
+        contacts.Driver = driving;
         var progress = new DriveWatch(game);
         while (!route.HasArrived(game) && progress.Seconds <= timeOut)
         {
@@ -38,8 +39,9 @@ public sealed record ClumsyRun(
     }
 
     /// <summary>The project's own test driver on the course.</summary>
-    public static ClumsyRun ByTestDriver(ClumsyRoute route, int truck, InputMode input, int seed, float timeOut) =>
-        Play(route, truck, input, seed, timeOut, game => new TestDriver(game));
+    public static ClumsyRun ByTestDriver(ClumsyRoute route, int truck, InputMode input, int seed, float timeOut,
+        Action<Playthrough, IKeyDriver, float>? watch = null) =>
+        Play(route, truck, input, seed, timeOut, game => new TestDriver(game), watch);
 
     public static ClumsyRun ByClumsyDriver(ClumsyRoute route, int truck, InputMode input, int seed, float timeOut,
         Action<Playthrough, IKeyDriver, float>? watch = null) =>

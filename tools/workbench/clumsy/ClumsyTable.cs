@@ -25,6 +25,25 @@ public sealed class ClumsyTable(IReadOnlyList<ClumsyTrial> trials)
         output.WriteLine(Summary());
     }
 
+    /// <summary>Every contact of both drivers, with how things stood when they first touched.</summary>
+    public void PrintScenes(TextWriter output)
+    {
+        foreach (var trial in trials)
+        {
+            foreach (var (driver, run) in (ReadOnlySpan<(string, ClumsyRun)>)[("test", trial.TestDriver!), ("clumsy", trial.Clumsy!)])
+            {
+                foreach (var contact in run.Contacts)
+                {
+                    output.WriteLine(FormattableString.Invariant(
+                        $"{trial.Title}, {driver} driver, {contact.What} at {contact.ShownKmh:0} km/h at {contact.Time:0.0} s"));
+                    output.WriteLine($"    {contact.Scene}");
+                    if (contact.Encounter is { } encounter)
+                        output.WriteLine($"    {encounter}");
+                }
+            }
+        }
+    }
+
     /// <summary>The figures of the one line of JSON.</summary>
     public Dictionary<string, object?> Totals() => new()
     {

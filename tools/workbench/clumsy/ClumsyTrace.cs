@@ -32,27 +32,30 @@ public sealed class ClumsyTrace(string title, TextWriter output)
         var truck = game.Truck;
         var held = new string([.. Keys.Select(key => game.App.Input.IsHeld(key.Key) ? key.Letter : '.')]);
         var (place, heading) = (truck.Transform.Position, truck.Transform.Forward.Heading());
+        var cell = ContactScene.CellUnder(place);
         var line = FormattableString.Invariant($"""
             {title}: {seconds,6:0.0} s {truck.Drivetrain.FakeVeloKmh,5:0} km/h, keys {held},
             asked {truck.steerInput,5:0.00}, wheels {truck.steering,5:0.00},
-            at {place.X,7:0.0} {place.Z,7:0.0} heading {heading,4:0} in {RZPlayer.Instance?.Cell?.Owner.Name}
+            at {ContactScene.Place(cell?.Transform, place)} heading {heading,4:0} in {cell?.GetKey()}
             """).ReplaceLineEndings(" ");
         Write(line + Minding(driver) + CarsNear(game));
     }
 
-    private static string Minding(IKeyDriver driver) =>
-        driver is ClumsyDriver { Minding: { Length: > 0 } minding } ? $", minding {minding}" : "";
+    private static string Minding(IKeyDriver driver) => driver.Minding is { Length: > 0 } minding ? $", minding {minding}" : "";
 
     /// <summary>Each car of the traffic near the truck: how far ahead and to the right, its heading and its speed.</summary>
     private static string CarsNear(Playthrough game)
     {
         const float Near = 30;
         var truck = game.Truck.Transform;
+        var cell = ContactScene.CellUnder(truck.Position);
         var near = from car in TrafficSystem.Instance?.Running ?? []
                    where Vector3.Distance(car.Transform.Position, truck.Position) < Near
                    let seen = CarEncounter.Between(game.Truck.Owner.Require<Body>(), car)
                    select FormattableString.Invariant(
-                       $"{seen.Ahead:0.0}/{seen.Right:0.0} at {seen.Angle:0} {seen.CarSpeed:0.0} m/s");
+                       $"{seen.Ahead:0.0}/{seen.Right:0.0} at {seen.Angle:0} {seen.CarSpeed:0.0} m/s")
+                       + (car.Next is { } next ? $" for {ContactScene.Place(cell?.Transform, next.Transform.Position)}" : "")
+                       + ContactScene.Waiting(cell?.Transform, car);
         return string.Concat(near.Select(car => $"; car {car}"));
     }
 

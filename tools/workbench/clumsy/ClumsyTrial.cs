@@ -20,10 +20,11 @@ public sealed class ClumsyTrial(ClumsyRoute route, int truck, InputMode input)
 
     /// <summary>Plays both drives with the same seed. The clumsy driver's time depends on the test driver's.</summary>
     /// <param name="watch">Is told of each frame of the clumsy driver's drive.</param>
-    public void Play(
-        int seed, float testTimeOut, Func<float, float> clumsyTimeOut, Action<Playthrough, IKeyDriver, float>? watch = null)
+    /// <param name="watchTest">Is told of each frame of the test driver's drive.</param>
+    public void Play(int seed, float testTimeOut, Func<float, float> clumsyTimeOut,
+        Action<Playthrough, IKeyDriver, float>? watch = null, Action<Playthrough, IKeyDriver, float>? watchTest = null)
     {
-        TestDriver = Guarded(() => ClumsyRun.ByTestDriver(route, truck, input, seed, testTimeOut), testTimeOut);
+        TestDriver = Guarded(() => ClumsyRun.ByTestDriver(route, truck, input, seed, testTimeOut, watchTest), testTimeOut);
         float timeOut = TestDriver.Arrived ? clumsyTimeOut(TestDriver.Seconds) : testTimeOut;
         Clumsy = Guarded(() => ClumsyRun.ByClumsyDriver(route, truck, input, seed, timeOut, watch), timeOut);
     }

@@ -6,4 +6,6 @@ namespace Turnout.Workbench;
 /// <param name="Time">When they first touched, in game seconds since the drive began.</param>
 /// <param name="Cell">The key of the cell that the truck was in.</param>
 /// <param name="Encounter">How the truck and a car of the traffic stood when they first touched; none for anything else.</param>
-public readonly record struct Contact(string What, float ShownKmh, float Time, string Cell, CarEncounter? Encounter = null);
+/// <param name="Scene">Where both stood in the cell when they first touched, what a car was doing and what the driver minded.</param>
+public readonly record struct Contact(
+    string What, float ShownKmh, float Time, string Cell, CarEncounter? Encounter = null, string Scene = "");

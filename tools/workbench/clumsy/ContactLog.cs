@@ -18,6 +18,9 @@ public sealed class ContactLog : Behaviour
     private readonly List<Contact> _contacts = [];
     private float _since;
 
+    /// <summary>What the driver minded, for the scene of a contact.</summary>
+    public IKeyDriver? Driver { get; set; }
+
     /// <summary>In the order in which they were first touched, each collider once.</summary>
     public IReadOnlyList<Contact> Contacts => _contacts;
 
@@ -77,6 +80,10 @@ public sealed class ContactLog : Behaviour
         var encounter = collision.Other.Owner.GetInParent<SimpleTraffic>() is { } car
             ? CarEncounter.Between(Owner.Require<Body>(), car)
             : (CarEncounter?)null;
-        _contacts.Add(new Contact(Describe(collision.Other), shown, Clock.Time - _since, cell, encounter));
+        var body = Owner.Require<Body>();
+        var scene = ContactScene.Describe(Transform, Vector3.Dot(body.Velocity, Transform.Forward), collision.Other);
+        if (Driver is { Minding: { Length: > 0 } minding })
+            scene += $"; the driver minded {minding}";
+        _contacts.Add(new Contact(Describe(collision.Other), shown, Clock.Time - _since, cell, encounter, scene));
     }
 }

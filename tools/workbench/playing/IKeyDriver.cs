@@ -8,4 +8,7 @@ public interface IKeyDriver
 
     /// <summary>Presses and releases keys for the next frame.</summary>
     void Act();
+
+    /// <summary>What held the driver back at its last look, in a few words, if anything did.</summary>
+    string Minding => "";
 }

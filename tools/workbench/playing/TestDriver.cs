@@ -25,12 +25,16 @@ public sealed class TestDriver(Playthrough game) : IKeyDriver
     private LaneTrail? _trail;
     private float _stuck;
     private float _backing;
+    private bool _heldBack;
 
     /// <summary>In metres a second.</summary>
     public float TopSpeed { get; set; } = 15;
 
     /// <summary>How often it has had to back away from something.</summary>
     public int Mishaps { get; private set; }
+
+    /// <summary>What held it back at its last look, for a trace.</summary>
+    public string Minding => _traffic.Offset != 0 ? "going round" : _heldBack ? "the traffic ahead" : "";
 
     private VehicleInputManager Truck => game.Truck;
     private Drivetrain Drivetrain => Truck.Drivetrain;
@@ -45,6 +49,7 @@ public sealed class TestDriver(Playthrough game) : IKeyDriver
         _trail.Advance(Truck.Transform.Position);
         var traffic = _traffic.Speed(_trail, Truck.Velocity, game.FrameTime);
         var speed = MathF.Min(MathF.Min(TopSpeed, _trail.SafeSpeed(Braking)), traffic);
+        _heldBack = traffic < speed + 0.01f && traffic < TopSpeed;
         speed = MathF.Min(speed, MindGates());
         NoticeBeingStuck(speed);
         var steering = SteeringTowards(_trail.Ahead(6 + 0.5f * Truck.Velocity, _traffic.Offset));
