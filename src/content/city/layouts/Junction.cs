@@ -87,7 +87,8 @@ public class Junction : RoadLayout
     /// <summary>Lays the lanes that pass over the junction, before any other so that they are the inner ones.</summary>
     protected virtual void LayBridgedLanes() { }
 
-    private static bool HasPriority(Arm arm) => arm.Yaw % 180 == 0;
+    /// <summary>Whether the traffic that comes in by the arm has the right of way, where there are no lights.</summary>
+    public static bool HasPriority(Arm arm) => arm.Yaw % 180 == 0;
 
     private RZIntersection MakeCrossing(CellKit kit)
     {

@@ -9,6 +9,7 @@ public sealed class PlanSheet(string drawing)
     private const int CellWidth = 4;
     private const int CellHeight = 2;
     private const char RiverSign = '~';
+    private const char BridgeSign = 'B';
 
     private static readonly Dictionary<char, District> Districts = new()
     {
@@ -63,6 +64,14 @@ public sealed class PlanSheet(string drawing)
         if (fitting.Count == 0)
             throw new FormatException($"Line {line + 1}, column {column + 1} of the plan: no layout has these roads.");
 
+        // A queue that waits to cross a road must not reach back over a bridge, so the road off a bridge has the right of way.
+        var bridges = roads.Keys.Where(side => Beyond(line, column, side) == BridgeSign).ToList();
+        var priority = fitting.FindAll(design => design.Layout is Junction { Signals.Count: 0 }
+            && bridges.TrueForAll(side => Array.Exists(design.Layout.Arms,
+                arm => design.SideOf(arm) == side && Junction.HasPriority(arm))));
+        if (bridges.Count > 0 && priority.Count > 0)
+            fitting = priority;
+
         return new PlannedCell(x, y, Choose(fitting, x, y), mark);
     }
 
@@ -73,6 +82,15 @@ public sealed class PlanSheet(string drawing)
         River or Tunnel => fitting.Single(design => design.Quarters == 1),
         FireStation => fitting.Single(design => design.Quarters == 3),
         _ => fitting[(int)Maths.Wrap(x + 3 * y, fitting.Count)],
+    };
+
+    /// <summary>The mark of the cell next to this one on a side, if it has one.</summary>
+    private char? Beyond(int line, int column, RZDirection side) => side switch
+    {
+        RZDirection.RZNorth => MarkAt(line - CellHeight, column),
+        RZDirection.RZSouth => MarkAt(line + CellHeight, column),
+        RZDirection.RZWest => MarkAt(line, column - CellWidth),
+        _ => MarkAt(line, column + CellWidth),
     };
 
     private char? MarkAt(int line, int column) => At(line, column) == RiverSign ? RiverSign
