@@ -3,7 +3,7 @@ using Turnout.Platform.Graphics;
 namespace Turnout.Game.Vehicles;
 
 /// <summary>The chase camera. It trails the direction of travel, keeps out of walls, and can be swung round by hand.</summary>
-public sealed class CameraSmoothFollow : Behaviour
+public sealed partial class CameraSmoothFollow : Behaviour
 {
     private const float SlowestTravelSquared = 0.7f;
     private const float SwingHoldSeconds = 1.5f;
@@ -14,6 +14,10 @@ public sealed class CameraSmoothFollow : Behaviour
     // Kept between the camera and a wall that it is held in front of, so that its near plane does not cut into the wall.
     private const float WallGap = 0.4f;
 
+    // How fast, in metres a second, the camera backs out along its line of sight once a solid no longer cuts it short, so that
+    // a post or a corner that it passes close by does not make it jump in and out from frame to frame.
+    private const float SightRecovery = 8;
+
     private readonly LookAround _look = new();
     private Vector3 _lastPos;
     private Vector3 _currentVelocity;
@@ -21,6 +25,7 @@ public sealed class CameraSmoothFollow : Behaviour
     private float _wantedDistance;
     private float _wantedHeight;
     private float _dist;
+    private float _sightReach = float.PositiveInfinity;
     private float _mouseX;
     private float _orbitTime = float.NegativeInfinity;
     private bool _lockWhenOrbited;
@@ -68,7 +73,8 @@ public sealed class CameraSmoothFollow : Behaviour
         _currentVelocity = Target.Forward * 2;
         _dist = _wantedDistance = Distance;
         _wantedHeight = _lastPos.Y + Height;
-        Place(_lastPos, _wantedRotationAngle, _wantedHeight);
+        _sightReach = float.PositiveInfinity;
+        Place(Target, _wantedRotationAngle, _wantedHeight, float.PositiveInfinity);
     }
 
     protected override void OnEnabled()
@@ -89,7 +95,7 @@ public sealed class CameraSmoothFollow : Behaviour
         yaw = Orbit && IsSwung(yaw)
             ? Maths.LerpAngle(yaw, _mouseX, SwingDamping * seconds)
             : Maths.LerpAngle(yaw, _wantedRotationAngle, RotationDamping * seconds);
-        Place(target.Position, yaw, Maths.Lerp(Transform.Position.Y, _wantedHeight, HeightDamping * seconds));
+        Place(target, yaw, Maths.Lerp(Transform.Position.Y, _wantedHeight, HeightDamping * seconds), seconds);
     }
 
     private void FollowTravel(Transform target, float seconds)
@@ -118,29 +124,36 @@ public sealed class CameraSmoothFollow : Behaviour
         return _look.IsHeld || Clock.Time - _orbitTime < SwingHoldSeconds || !AutoRotateBack || (_lockWhenOrbited && _orbited);
     }
 
-    private void Place(Vector3 target, float yaw, float height)
+    private void Place(Transform target, float yaw, float height, float seconds)
     {
-        var back = Rotations.Yaw(yaw) * -Vector3.Forward;
-        KeepOutOfWalls(target, back * Distance + Vector3.Up * Height);
-        var focus = target + Vector3.Up * Height * TargetHeightRatio;
-        var eye = InFrontOfSolids(focus, (target + back * _dist).WithY(height));
+        var (foot, back) = (target.Position, Rotations.Yaw(yaw) * -Vector3.Forward);
+        KeepOutOfWalls(foot, back * Distance + Vector3.Up * Height);
+        var focus = foot + Vector3.Up * Height * TargetHeightRatio;
+        var eye = OverTheBody(target, InFrontOfSolids(focus, (foot + back * _dist).WithY(height), seconds));
         Transform.Position = eye;
-        Transform.LookAt(eye.Y < focus.Y ? focus.WithY(eye.Y - LeastDownwardLook) : focus);
+        Transform.LookAt(eye.Y < focus.Y ? focus.WithY(eye.Y - LeastDownwardLook) : LookPoint(eye, focus, back));
     }
 
     /// <summary>
     /// The camera's place, or a little short of where the line to it from the point looked at first meets a solid. That
     /// point is in the middle of the target, whose body keeps every wall out of it; the ray that pulls the camera in starts
-    /// at the target's foot, which may stand in a wall's margin.
+    /// at the target's foot, which may stand in a wall's margin. Cut short, the camera backs out again at its own pace.
     /// </summary>
-    private Vector3 InFrontOfSolids(Vector3 focus, Vector3 eye)
+    private Vector3 InFrontOfSolids(Vector3 focus, Vector3 eye, float seconds)
     {
         var sight = eye - focus;
         float length = sight.Length();
-        if (SolidLayers == 0 || !App.Physics.CastRay(focus, sight, length, out var hit, SolidLayers, solidOnly: true))
+        float room = SolidLayers != 0 && App.Physics.CastRay(focus, sight, length, out var hit, SolidLayers, solidOnly: true)
+            ? MathF.Max(hit.Distance - WallGap, 0)
+            : length;
+        _sightReach = MathF.Min(room, _sightReach + seconds * SightRecovery);
+        if (_sightReach >= length)
+        {
+            _sightReach = float.PositiveInfinity;
             return eye;
+        }
 
-        return focus + sight * (MathF.Max(hit.Distance - WallGap, 0) / length);
+        return focus + sight * (_sightReach / length);
     }
 
     private void KeepOutOfWalls(Vector3 target, Vector3 fullReach)
