@@ -168,6 +168,61 @@ public sealed class CameraTests
         Assert.Equal(0, view.InsideSolids + sight.Chase.InsideSolids);
     }
 
+    /// <summary>
+    /// The truck stands with its tail 0.5 m from a building, backs into it and drives off. With no room behind the truck,
+    /// the chase camera stopped short of the wall inside the truck's body, where it showed its insides. It goes over the
+    /// tail instead: the truck's middle is always in the picture with nothing solid in front of it, and the camera never
+    /// leaps one way and straight back the next frame.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void With_its_tail_to_a_wall_the_chase_camera_looks_down_at_the_truck_from_over_it(int model)
+    {
+        using var track = ProvingGround.With(model);
+        var truck = track.Truck.Transform;
+        var hull = track.Truck.GetAllInChildren<BoxCollider>().First(box => !box.IsTrigger);
+        var block = Bounds.Around(new(0, 4, -5), new(20, 8, 10));
+        var wall = track.Game.Stage(scene =>
+            scene.Add("Building", truck.PointToWorld(new(0, 0, hull.Center.Z - hull.Size.Z / 2 - 0.5f)), truck.Angles));
+        wall.AddSolid(block);
+        wall.AddSightBlocker(SightMargins.Around([block]));
+        track.Player.OnMapShift(0, 0, 0);
+        var (sight, camera) = (new CameraSight(track.Game), track.Game.Manager.MainCamera);
+        var (unseen, leaps, path) = (0, 0, new List<Vector3>());
+        track.Game.FrameRan += () =>
+        {
+            sight.Look();
+            unseen += InSight(camera, track.Player.GetBounds().Center) ? 0 : 1;
+            path.Add(truck.PointToLocal(camera.Transform.Position));
+            if (path.Count > 2 && path[^1] - path[^2] is var step && path[^2] - path[^3] is var before)
+                leaps += step.Length() > 0.5f && before.Length() > 0.5f && Vector3.Dot(step, before) < 0 ? 1 : 0;
+        };
+
+        track.For(1.5f);
+        track.Brake();
+        track.For(2);
+        track.Reach(20);
+        track.For(1);
+
+        var (chase, reversing) = (sight.Chase, sight.Reversing);
+        Assert.True(reversing.Frames > 20 && chase.Frames > 60, $"{chase}; {reversing}");
+        Assert.Equal((0, 0), (chase.InsideTruck + reversing.InsideTruck, chase.InsideSolids + reversing.InsideSolids));
+        Assert.Equal((0, 0), (unseen, leaps));
+    }
+
+    /// <summary>The point is inside the camera's picture of 16 by 9 and no solid stands in front of it.</summary>
+    private static bool InSight(Camera camera, Vector3 point)
+    {
+        var toPoint = point - camera.Transform.Position;
+        var seen = camera.Transform.DirectionToLocal(toPoint);
+        float slope = MathF.Tan(camera.FieldOfView / 2 * Maths.RadiansPerDegree);
+        var solids = Layers.Mask(Layers.Default, Layers.Ground, Layers.Low);
+        return seen.Z > 0 && MathF.Abs(seen.Y) < seen.Z * slope && MathF.Abs(seen.X) < seen.Z * slope * 16 / 9
+            && !camera.App.Physics.CastRay(camera.Transform.Position, toPoint, toPoint.Length(), out _, solids, solidOnly: true);
+    }
+
     [Fact]
     public void The_top_view_rises_and_moves_ahead_with_speed()
     {

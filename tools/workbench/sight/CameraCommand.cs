@@ -60,7 +60,8 @@ public static class CameraCommand
             var (chase, reversing) = (sights[index].Chase, sights[index].Reversing);
             Console.Error.WriteLine($"{name}: {chase.Frames} and {reversing.Frames} frames, leaves in the way in "
                 + $"{chase.LeavesInTheWay + reversing.LeavesInTheWay}, hidden in {chase.Hidden + reversing.Hidden}, inside something in "
-                + $"{chase.InsideLeaves + chase.InsideSolids + reversing.InsideLeaves + reversing.InsideSolids}");
+                + $"{chase.InsideLeaves + chase.InsideSolids + reversing.InsideLeaves + reversing.InsideSolids}, inside the truck in "
+                + $"{chase.InsideTruck + reversing.InsideTruck}");
         });
 
         var (chase, reversing) = (new SightCounts("chase"), new SightCounts("reversing"));
@@ -114,6 +115,7 @@ public static class CameraCommand
         ["frames"] = counts.Frames,
         ["insideLeaves"] = counts.InsideLeaves,
         ["insideSolids"] = counts.InsideSolids,
+        ["insideTruck"] = counts.InsideTruck,
         ["hidden"] = counts.Hidden,
         ["hiddenShare"] = Math.Round(counts.HiddenShare, 4),
         ["leavesInTheWay"] = counts.LeavesInTheWay,

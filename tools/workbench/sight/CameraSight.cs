@@ -49,6 +49,7 @@ public sealed class CameraSight(Playthrough game)
         {
             LeavesInTheWay = inTheWay,
             LeavesRound = round,
+            InsideTruck = truck.Owner.GetAllInChildren<BoxCollider>().Any(box => !box.IsTrigger && Holds(box, eye)),
             PulledIn = (eye - truck.Transform.Position).Flat().Length() < PulledInShare * ((CameraSmoothFollow)truck.CameraScript).Distance,
         };
         counts.Count(frame);
@@ -99,15 +100,17 @@ public sealed class CameraSight(Playthrough game)
     {
         foreach (var box in _solids)
         {
-            if (!box.IsLive || !box.Bounds.Contains(eye))
-                continue;
-
-            var local = Vector3.Abs(box.Transform.PointToLocal(eye) - box.Center) * 2;
-            if (local.X < box.Size.X && local.Y < box.Size.Y && local.Z < box.Size.Z)
+            if (box.IsLive && box.Bounds.Contains(eye) && Holds(box, eye))
                 return box.Owner.Name;
         }
 
         return null;
+    }
+
+    private static bool Holds(BoxCollider box, Vector3 point)
+    {
+        var local = Vector3.Abs(box.Transform.PointToLocal(point) - box.Center) * 2;
+        return local.X < box.Size.X && local.Y < box.Size.Y && local.Z < box.Size.Z;
     }
 
     /// <summary>What a tree hides the middle with, if it does: leaves or trunk. Tells too whether any leaves are in the way.</summary>

@@ -12,11 +12,14 @@ public sealed record SightFrame(bool InsideLeaves, string? InsideSolid, string? 
     /// <summary>The camera is inside a lump of leaves, whether or not they are drawn round it.</summary>
     public bool LeavesRound { get; init; }
 
+    /// <summary>The camera is inside the truck's own body, where it sees its insides.</summary>
+    public bool InsideTruck { get; init; }
+
     /// <summary>The camera stands nearer the truck than nine tenths of its distance: something has pulled it in.</summary>
     public bool PulledIn { get; init; }
 
-    public bool IsFaulty => InsideLeaves || InsideSolid is not null || HiddenBy is not null;
+    public bool IsFaulty => InsideLeaves || InsideSolid is not null || InsideTruck || HiddenBy is not null;
 
     public override string ToString() =>
-        InsideLeaves ? "in-leaves" : InsideSolid is not null ? "in-solid" : HiddenBy is not null ? $"hidden-by-{HiddenBy}" : "clear";
+        InsideLeaves ? "in-leaves" : InsideSolid is not null ? "in-solid" : InsideTruck ? "in-truck" : HiddenBy is not null ? $"hidden-by-{HiddenBy}" : "clear";
 }

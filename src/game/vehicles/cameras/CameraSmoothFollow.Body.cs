@@ -15,37 +15,47 @@ public sealed partial class CameraSmoothFollow
     // Nearer than this to the point that it looks at, seen from above, the camera looks a little beyond it along its way.
     private const float ShortestLook = 0.5f;
 
+    // Higher than this over the least height, the camera looks at its usual point.
+    private const float LowLookBand = 1;
+
     private (Transform? Of, Bounds Box) _body = (null, Bounds.Empty);
 
     /// <summary>
     /// The camera raised, where it has to be, to the least height allowed there: over the body, the camera's own height, and
-    /// falling away outside it. It rises no further than the first solid above it allows.
+    /// falling away outside it. It rises no further than the first solid above it allows. Down on that least height, and
+    /// the more so the nearer the body, it looks lower, at the middle of the body, which it would otherwise see only at the
+    /// foot of the picture.
     /// </summary>
-    private Vector3 OverTheBody(Transform target, Vector3 eye)
+    private (Vector3 Eye, Vector3 Look) OverTheBody(Transform target, Vector3 eye, Vector3 focus, Vector3 back)
     {
         var box = BodyOf(target);
         if (box.IsEmpty)
-            return eye;
+            return (eye, LookPoint(eye, focus, back));
 
         var local = target.PointToLocal(eye);
         var outside = Vector3.Abs(local - box.Center) - box.Size / 2 - new Vector3(BodyGap);
         float off = new Vector2(MathF.Max(outside.X, 0), MathF.Max(outside.Z, 0)).Length();
-        float least = MathF.Max(Height, box.Max.Y + BodyGap) - off * SkirtSlope;
-        if (local.Y >= least)
-            return eye;
+        float top = MathF.Max(Height, box.Max.Y + BodyGap);
+        float least = top - off * SkirtSlope;
+        if (local.Y < least)
+        {
+            var rise = target.PointToWorld(local with { Y = least }) - eye;
+            float length = rise.Length();
+            if (SolidLayers != 0 && App.Physics.CastRay(eye, rise, length, out var hit, SolidLayers, solidOnly: true))
+                length = MathF.Max(hit.Distance - WallGap, 0);
+            eye += Vector3.Normalize(rise) * length;
+        }
 
-        var raised = target.PointToWorld(local with { Y = least });
-        var rise = raised - eye;
-        return SolidLayers != 0 && App.Physics.CastRay(eye, rise, rise.Length(), out var hit, SolidLayers, solidOnly: true)
-            ? eye + rise * (MathF.Max(hit.Distance - WallGap, 0) / rise.Length())
-            : raised;
+        float above = target.PointToLocal(eye).Y - least;
+        float nearness = Maths.Clamp01(1 - above / LowLookBand) * Maths.Clamp01(1 - off * SkirtSlope / top);
+        return (eye, LookPoint(eye, Vector3.Lerp(focus, target.PointToWorld(box.Center), nearness), back));
     }
 
-    /// <summary>Where the camera looks from the eye: at the focus, or past it along the way when the eye is almost over it.</summary>
-    private static Vector3 LookPoint(Vector3 eye, Vector3 focus, Vector3 back)
+    /// <summary>Where the camera looks from the eye: at the point, or past it along the way when the eye is almost over it.</summary>
+    private static Vector3 LookPoint(Vector3 eye, Vector3 point, Vector3 back)
     {
-        float flat = (focus - eye).Flat().Length();
-        return flat >= ShortestLook ? focus : focus - back * (ShortestLook - flat);
+        float flat = (point - eye).Flat().Length();
+        return flat >= ShortestLook ? point : point - back * (ShortestLook - flat);
     }
 
     /// <summary>The box that the target's own solids fill, in its space. Worked out again only for another target.</summary>

@@ -129,9 +129,9 @@ public sealed partial class CameraSmoothFollow : Behaviour
         var (foot, back) = (target.Position, Rotations.Yaw(yaw) * -Vector3.Forward);
         KeepOutOfWalls(foot, back * Distance + Vector3.Up * Height);
         var focus = foot + Vector3.Up * Height * TargetHeightRatio;
-        var eye = OverTheBody(target, InFrontOfSolids(focus, (foot + back * _dist).WithY(height), seconds));
+        var (eye, look) = OverTheBody(target, InFrontOfSolids(focus, (foot + back * _dist).WithY(height), seconds), focus, back);
         Transform.Position = eye;
-        Transform.LookAt(eye.Y < focus.Y ? focus.WithY(eye.Y - LeastDownwardLook) : LookPoint(eye, focus, back));
+        Transform.LookAt(eye.Y < focus.Y ? focus.WithY(eye.Y - LeastDownwardLook) : look);
     }
 
     /// <summary>
