@@ -190,14 +190,11 @@ public sealed class CameraTests
         wall.AddSightBlocker(SightMargins.Around([block]));
         track.Player.OnMapShift(0, 0, 0);
         var (sight, camera) = (new CameraSight(track.Game), track.Game.Manager.MainCamera);
-        var (unseen, leaps, path) = (0, 0, new List<Vector3>());
+        int unseen = 0;
         track.Game.FrameRan += () =>
         {
             sight.Look();
             unseen += InSight(camera, track.Player.GetBounds().Center) ? 0 : 1;
-            path.Add(truck.PointToLocal(camera.Transform.Position));
-            if (path.Count > 2 && path[^1] - path[^2] is var step && path[^2] - path[^3] is var before)
-                leaps += step.Length() > 0.5f && before.Length() > 0.5f && Vector3.Dot(step, before) < 0 ? 1 : 0;
         };
 
         track.For(1.5f);
@@ -209,7 +206,7 @@ public sealed class CameraTests
         var (chase, reversing) = (sight.Chase, sight.Reversing);
         Assert.True(reversing.Frames > 20 && chase.Frames > 60, $"{chase}; {reversing}");
         Assert.Equal((0, 0), (chase.InsideTruck + reversing.InsideTruck, chase.InsideSolids + reversing.InsideSolids));
-        Assert.Equal((0, 0), (unseen, leaps));
+        Assert.Equal((0, 0), (unseen, chase.LeapsBack + reversing.LeapsBack));
     }
 
     /// <summary>The point is inside the camera's picture of 16 by 9 and no solid stands in front of it.</summary>

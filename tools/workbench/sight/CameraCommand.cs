@@ -121,5 +121,6 @@ public static class CameraCommand
         ["leavesInTheWay"] = counts.LeavesInTheWay,
         ["leavesRound"] = counts.LeavesRound,
         ["pulledIn"] = counts.PulledIn,
+        ["leapsBack"] = counts.LeapsBack,
     };
 }

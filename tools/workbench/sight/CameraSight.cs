@@ -23,6 +23,7 @@ public sealed class CameraSight(Playthrough game)
     private readonly List<BoxCollider> _solids = [];
     private readonly List<(float Share, Greenery.Shell Shell)> _crossings = [];
     private int _sinceSearch = FramesBetweenSearches;
+    private (Vector3 Eye, Vector3 Step)? _last;
 
     public SightCounts Chase { get; } = new("chase");
     public SightCounts Reversing { get; } = new("reversing");
@@ -50,6 +51,7 @@ public sealed class CameraSight(Playthrough game)
             LeavesInTheWay = inTheWay,
             LeavesRound = round,
             InsideTruck = truck.Owner.GetAllInChildren<BoxCollider>().Any(box => !box.IsTrigger && Holds(box, eye)),
+            LeapsBack = LeapsBack(truck.Transform.PointToLocal(eye)),
             PulledIn = (eye - truck.Transform.Position).Flat().Length() < PulledInShare * ((CameraSmoothFollow)truck.CameraScript).Distance,
         };
         counts.Count(frame);
@@ -72,6 +74,16 @@ public sealed class CameraSight(Playthrough game)
             if (!box.IsTrigger && box.Owner.GetInParent<Body>() is null && box.Owner.Layer != Layers.People)
                 _solids.Add(box);
         }
+    }
+
+    /// <summary>Seen from the truck, the camera has moved more than half a metre one way, and as far back the frame before.</summary>
+    private bool LeapsBack(Vector3 eye)
+    {
+        const float Leap = 0.5f;
+        var step = _last is { } last ? eye - last.Eye : Vector3.Zero;
+        bool back = _last is { Step: var before } && step.Length() > Leap && before.Length() > Leap && Vector3.Dot(step, before) < 0;
+        _last = (eye, step);
+        return back;
     }
 
     /// <summary>Inside a lump of leaves whose nearest corner is drawn. Tells too whether it is inside leaves at all.</summary>

@@ -13,6 +13,9 @@ public sealed class SightCounts(string view)
     /// <summary>Frames in which the camera is inside the truck's own body.</summary>
     public int InsideTruck { get; private set; }
 
+    /// <summary>Frames in which the camera leapt back the way it had leapt the frame before.</summary>
+    public int LeapsBack { get; private set; }
+
     /// <summary>Frames in which a tree hides the middle of the truck, by leaves that are drawn or by a trunk.</summary>
     public int Hidden { get; private set; }
 
@@ -37,6 +40,7 @@ public sealed class SightCounts(string view)
         Frames++;
         InsideLeaves += frame.InsideLeaves ? 1 : 0;
         InsideTruck += frame.InsideTruck ? 1 : 0;
+        LeapsBack += frame.LeapsBack ? 1 : 0;
         Hidden += frame.HiddenBy is null ? 0 : 1;
         HiddenByTrunks += frame.HiddenBy == "trunk" ? 1 : 0;
         LeavesInTheWay += frame.LeavesInTheWay ? 1 : 0;
@@ -54,13 +58,13 @@ public sealed class SightCounts(string view)
         (Frames, InsideLeaves, InsideSolids) = (Frames + other.Frames, InsideLeaves + other.InsideLeaves, InsideSolids + other.InsideSolids);
         (Hidden, HiddenByTrunks, LeavesInTheWay, LeavesRound) = (Hidden + other.Hidden, HiddenByTrunks + other.HiddenByTrunks,
             LeavesInTheWay + other.LeavesInTheWay, LeavesRound + other.LeavesRound);
-        (PulledIn, InsideTruck) = (PulledIn + other.PulledIn, InsideTruck + other.InsideTruck);
+        (PulledIn, InsideTruck, LeapsBack) = (PulledIn + other.PulledIn, InsideTruck + other.InsideTruck, LeapsBack + other.LeapsBack);
         foreach (var (name, frames) in other.Solids)
             _solids[name] = _solids.GetValueOrDefault(name) + frames;
     }
 
     public override string ToString() => FormattableString.Invariant(
-        $"{view,-9} {Frames,6} frames: inside leaves {InsideLeaves}, inside solids {InsideSolids}{Breakdown()}, inside the truck {InsideTruck}, a tree hides the truck {Hidden} ({HiddenShare:P2}; {HiddenByTrunks} by a trunk); leaves round the camera {LeavesRound} and in the way {LeavesInTheWay}, drawn or not; pulled in {PulledIn}");
+        $"{view,-9} {Frames,6} frames: inside leaves {InsideLeaves}, inside solids {InsideSolids}{Breakdown()}, inside the truck {InsideTruck}, a tree hides the truck {Hidden} ({HiddenShare:P2}; {HiddenByTrunks} by a trunk); leaves round the camera {LeavesRound} and in the way {LeavesInTheWay}, drawn or not; pulled in {PulledIn}; leapt back {LeapsBack}");
 
     private string Breakdown() =>
         _solids.Count == 0 ? "" : $" ({string.Join(", ", _solids.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"))})";

@@ -15,6 +15,9 @@ public sealed record SightFrame(bool InsideLeaves, string? InsideSolid, string? 
     /// <summary>The camera is inside the truck's own body, where it sees its insides.</summary>
     public bool InsideTruck { get; init; }
 
+    /// <summary>The camera has leapt one way and straight back, as when a solid cuts its line of sight for a frame.</summary>
+    public bool LeapsBack { get; init; }
+
     /// <summary>The camera stands nearer the truck than nine tenths of its distance: something has pulled it in.</summary>
     public bool PulledIn { get; init; }
 
