@@ -1,4 +1,5 @@
 using Turnout.Platform.Physics;
+using Turnout.Platform.Graphics;
 
 namespace Turnout.Game.Vehicles;
 
@@ -15,16 +16,16 @@ public sealed partial class CameraSmoothFollow
     // Nearer than this to the point that it looks at, seen from above, the camera looks a little beyond it along its way.
     private const float ShortestLook = 0.5f;
 
-    // Higher than this over the least height, the camera looks at its usual point.
-    private const float LowLookBand = 1;
+    // How far from the middle of the picture, as a share of the way to its top or bottom edge, the camera lets the middle of
+    // the body be.
+    private const float InViewShare = 0.75f;
 
     private (Transform? Of, Bounds Box) _body = (null, Bounds.Empty);
 
     /// <summary>
     /// The camera raised, where it has to be, to the least height allowed there: over the body, the camera's own height, and
-    /// falling away outside it. It rises no further than the first solid above it allows. Down on that least height, and
-    /// the more so the nearer the body, it looks lower, at the middle of the body, which it would otherwise see only at the
-    /// foot of the picture.
+    /// falling away outside it. It rises no further than the first solid above it allows. Close beside the body it looks
+    /// lower than its usual point, far enough to keep the middle of the body in the picture.
     /// </summary>
     private (Vector3 Eye, Vector3 Look) OverTheBody(Transform target, Vector3 eye, Vector3 focus, Vector3 back)
     {
@@ -35,8 +36,7 @@ public sealed partial class CameraSmoothFollow
         var local = target.PointToLocal(eye);
         var outside = Vector3.Abs(local - box.Center) - box.Size / 2 - new Vector3(BodyGap);
         float off = new Vector2(MathF.Max(outside.X, 0), MathF.Max(outside.Z, 0)).Length();
-        float top = MathF.Max(Height, box.Max.Y + BodyGap);
-        float least = top - off * SkirtSlope;
+        float least = MathF.Max(Height, box.Max.Y + BodyGap) - off * SkirtSlope;
         if (local.Y < least)
         {
             var rise = target.PointToWorld(local with { Y = least }) - eye;
@@ -46,10 +46,36 @@ public sealed partial class CameraSmoothFollow
             eye += Vector3.Normalize(rise) * length;
         }
 
-        float above = target.PointToLocal(eye).Y - least;
-        float nearness = Maths.Clamp01(1 - above / LowLookBand) * Maths.Clamp01(1 - off * SkirtSlope / top);
-        return (eye, LookPoint(eye, Vector3.Lerp(focus, target.PointToWorld(box.Center), nearness), back));
+        return (eye, LookPoint(eye, KeepingInView(eye, focus, target.PointToWorld(box.Center)), back));
     }
+
+    /// <summary>
+    /// The focus, or the point nearest it on the way to the middle of the body from which the middle is still well inside the
+    /// picture. From the usual distance that is the focus itself.
+    /// </summary>
+    private Vector3 KeepingInView(Vector3 eye, Vector3 focus, Vector3 middle)
+    {
+        const int Halvings = 8;
+        float widest = Owner.Require<Camera>().FieldOfView / 2 * InViewShare;
+        var toMiddle = middle - eye;
+        if (Degrees(focus - eye, toMiddle) <= widest)
+            return focus;
+
+        var (near, far) = (0f, 1f);
+        for (int halving = 0; halving < Halvings; halving++)
+        {
+            float share = (near + far) / 2;
+            if (Degrees(Vector3.Lerp(focus, middle, share) - eye, toMiddle) > widest)
+                near = share;
+            else
+                far = share;
+        }
+
+        return Vector3.Lerp(focus, middle, far);
+    }
+
+    private static float Degrees(Vector3 a, Vector3 b) =>
+        MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(a), Vector3.Normalize(b)), -1, 1)) * Maths.DegreesPerRadian;
 
     /// <summary>Where the camera looks from the eye: at the point, or past it along the way when the eye is almost over it.</summary>
     private static Vector3 LookPoint(Vector3 eye, Vector3 point, Vector3 back)
