@@ -146,7 +146,10 @@ internal static class DrivingControls
         var slider = card.AddSlider(name, at, Theme.Groove.WithAlpha(0));
         slider.Value = AxisPlayerInput.Rest;
         var halfTravel = (slider.Upright ? Vector2.UnitY : Vector2.UnitX) * (at.Size / 2 - new Vector2(slider.Inset));
-        var push = new KeyBinding(default, halfTravel * keyRate, Throw: 1 / keyRate, Recoil: recoil);
+        // A hair past the dead zone at once, so that a tap steers from the moment the key goes down, and not only once the
+        // slider has crept out of it.
+        const float Slack = AxisPlayerInput.DeadZone * 1.01f;
+        var push = new KeyBinding(default, halfTravel * keyRate, Throw: 1 / keyRate, Recoil: recoil, Slack: Slack / keyRate);
         slider.Area.HeldBy(less, push with { Drag = -push.Drag }).HeldBy(more, push);
         return slider;
     }

@@ -127,11 +127,11 @@ public sealed partial class UiSystem
 
     private void Hold(HitArea area)
     {
-        var (drag, spin) = (Vector2.Zero, 0f);
+        var (drag, spin, slack) = (Vector2.Zero, 0f, Vector2.Zero);
         foreach (var binding in area.Keys)
         {
             if (IsDown(binding.Key))
-                (drag, spin) = (drag + binding.Drag, spin + binding.Spin);
+                (drag, spin, slack) = (drag + binding.Drag, spin + binding.Spin, slack + binding.Drag * binding.Slack);
         }
 
         var middle = UiSpace.ToScreen(area.Owner).Translation;
@@ -145,8 +145,19 @@ public sealed partial class UiSystem
         var (mostDrag, mostSpin) = Furthest(area);
         (mostDrag, mostSpin) = (mostDrag * area.KeyReach, mostSpin * area.KeyReach);
         var (dragged, spun) = area.KeyTravel;
-        Travel(area, Vector2.Clamp(dragged + drag * seconds, -mostDrag, mostDrag),
+        Travel(area, Vector2.Clamp(TakeUpSlack(dragged + drag * seconds, slack), -mostDrag, mostDrag),
             Math.Clamp(spun + spin * seconds, -mostSpin, mostSpin));
+    }
+
+    /// <summary>A drag that falls short of the slack along its way is taken out to it.</summary>
+    private static Vector2 TakeUpSlack(Vector2 drag, Vector2 slack)
+    {
+        float length = slack.Length();
+        if (length == 0)
+            return drag;
+
+        var way = slack / length;
+        return drag + way * MathF.Max(0, length - Vector2.Dot(drag, way));
     }
 
     /// <summary>Takes an area that a sprung key has let go of a step back towards where the key took hold.</summary>

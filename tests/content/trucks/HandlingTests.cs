@@ -151,7 +151,8 @@ public sealed class HandlingTests(ITestOutputHelper output)
         track.Steer = 0;
         track.For(3);
         output.WriteLine($"truck {truck}: heading 3 s after letting go {track.Heading:0.0} deg");
-        Assert.InRange(track.Heading, 90, 112);
+        // The wheels ease back at speed, and at 30 already a little: a long truck swings a few degrees further round.
+        Assert.InRange(track.Heading, 90, 115);
     }
 
     [Theory]

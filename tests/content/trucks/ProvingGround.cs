@@ -43,6 +43,9 @@ public sealed class ProvingGround : Track
     public static ProvingGround With(int truck, int powertrain = 0, InputMode input = InputMode.eTilt) =>
         new(new Drive { Truck = truck, Input = input, Prepare = record => record.ActiveEngine = record.Engines[powertrain].ID });
 
+    /// <summary>Sets off towards a speed, and keeps to it once there, without waiting for it.</summary>
+    public void Towards(float shown) => Accelerate(shown + 1);
+
     public void Coast() => Pedals(limit: 0, brake: false);
 
     public void Brake() => Pedals(limit: 0, brake: true);
@@ -57,7 +60,14 @@ public sealed class ProvingGround : Track
 
     protected override void Accelerate(float limit) => Pedals(limit, brake: false);
 
-    protected override void Drive() => Set(Key.W, Shown < _limit);
+    /// <summary>Called before each frame, as a driver who works the steering keys.</summary>
+    public Action? Steering { get; set; }
+
+    protected override void Drive()
+    {
+        Steering?.Invoke();
+        Set(Key.W, Shown < _limit);
+    }
 
     private void Pedals(float limit, bool brake)
     {

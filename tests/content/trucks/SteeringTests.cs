@@ -50,6 +50,47 @@ public sealed class SteeringTests(ITestOutputHelper output)
         Assert.InRange(lastTurning - letGo, 0, 1);
     }
 
+    /// <summary>
+    /// A new player at the keys who sees late and holds each key a little long moves over by half a lane or a whole one, to
+    /// either side, and then keeps to the new lane at 60. Sideways about its middle, over all the trucks in the modes whose
+    /// keys the speed tempers, the swing is at most about a quarter of the room that a street leaves the widest truck
+    /// between its lane's middle and the parked cars: a truck that weaves more reaches them with its peaks.
+    /// </summary>
+    [Fact]
+    public void A_late_driver_on_the_keys_holds_its_lane_at_60_after_a_lane_change_with_a_small_swing()
+    {
+        const float Pace = 60, Lane = 5, Settling = 4, Watched = 10, Swing = 0.7f;
+        var squares = new List<float>();
+        foreach (var mode in (InputMode[])[InputMode.eAxis, InputMode.eTilt, InputMode.eWheel])
+        {
+            for (int truck = 0; truck < 5; truck++)
+            {
+                foreach (float over in (float[])[-Lane, -Lane / 2, Lane / 2, Lane])
+                {
+                    using var track = ProvingGround.With(truck, input: mode);
+                    var driver = new LaneKeeper(track);
+                    track.Steering = driver.Act;
+                    track.Reach(Pace);
+                    driver.Lane = track.Position.X + over;
+                    track.For(Settling);
+                    float sum = 0;
+                    int frames = 0;
+                    track.Until(() =>
+                    {
+                        (sum, frames) = (sum + driver.Aside * driver.Aside, frames + 1);
+                        return frames * track.Game.FrameTime >= Watched;
+                    });
+                    squares.Add(sum / frames);
+                    output.WriteLine($"truck {truck}, {mode}, {over} m over: swings {MathF.Sqrt(sum / frames):0.00} m about the lane");
+                }
+            }
+        }
+
+        float swing = MathF.Sqrt(squares.Average());
+        output.WriteLine($"all in all it swings {swing:0.00} m about the lane's middle");
+        Assert.InRange(swing, 0, Swing);
+    }
+
     /// <summary>The buttons keep the pace that their own ramp gives them.</summary>
     [Theory]
     [InlineData(InputMode.eAxis)]

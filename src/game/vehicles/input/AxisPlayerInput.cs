@@ -7,7 +7,8 @@ public sealed class AxisPlayerInput : PlayerInput
 {
     public const float Rest = 0.5f;
 
-    private const float DeadZone = 0.1f;
+    /// <summary>Of either slider, as a share of the way from its middle to its end, in which it reads 0.</summary>
+    public const float DeadZone = 0.1f;
     private const float SteeringReturnRate = 2;
     private const float AcceleratorReturnRate = 4;
 

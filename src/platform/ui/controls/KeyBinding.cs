@@ -11,8 +11,12 @@ namespace Turnout.Platform.UI;
 /// When the key is let go, the area is taken back to where the key took hold of it, this many times as fast as it went,
 /// and only then let go, as a hand lets a sprung lever back. With 0 it is let go at once.
 /// </param>
+/// <param name="Slack">
+/// The seconds of dragging that it takes up at once when it takes hold, so that a control with a dead zone answers as soon
+/// as the key goes down.
+/// </param>
 public readonly record struct KeyBinding(
-    Key Key, Vector2 Drag = default, float Spin = 0, float Throw = float.PositiveInfinity, float Recoil = 0)
+    Key Key, Vector2 Drag = default, float Spin = 0, float Throw = float.PositiveInfinity, float Recoil = 0, float Slack = 0)
 {
     internal bool Moves => Drag != Vector2.Zero || Spin != 0;
 
