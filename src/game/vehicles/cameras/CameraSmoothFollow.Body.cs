@@ -58,14 +58,14 @@ public sealed partial class CameraSmoothFollow
         const int Halvings = 8;
         float widest = Owner.Require<Camera>().FieldOfView / 2 * InViewShare;
         var toMiddle = middle - eye;
-        if (Degrees(focus - eye, toMiddle) <= widest)
+        if ((focus - eye).AngleTo(toMiddle) <= widest)
             return focus;
 
         var (near, far) = (0f, 1f);
         for (int halving = 0; halving < Halvings; halving++)
         {
             float share = (near + far) / 2;
-            if (Degrees(Vector3.Lerp(focus, middle, share) - eye, toMiddle) > widest)
+            if ((Vector3.Lerp(focus, middle, share) - eye).AngleTo(toMiddle) > widest)
                 near = share;
             else
                 far = share;
@@ -73,9 +73,6 @@ public sealed partial class CameraSmoothFollow
 
         return Vector3.Lerp(focus, middle, far);
     }
-
-    private static float Degrees(Vector3 a, Vector3 b) =>
-        MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(a), Vector3.Normalize(b)), -1, 1)) * Maths.DegreesPerRadian;
 
     /// <summary>Where the camera looks from the eye: at the point, or past it along the way when the eye is almost over it.</summary>
     private static Vector3 LookPoint(Vector3 eye, Vector3 point, Vector3 back)
