@@ -90,10 +90,11 @@ public sealed partial record Chassis
         // Still the wheels follow the input closely at speed, where the keys themselves go gently: wheels that lagged far
         // behind would go on turning after a key is let go, and a driver who watches them would hold the next one too long.
         (controller.steerTime, controller.veloSteerTime) = (0.2f, 0.08f);
-        // Let go at a junction's pace they snap straight, but at speed they ease back over half a second or so. Wheels that
-        // snapped back there would undo a tap before the driver saw it work, who would then answer with the other key, and
-        // the truck would weave from side to side on a straight with every correction cancelling the last.
-        (controller.steerReleaseTime, controller.veloSteerReleaseTime) = (0.1f, 0.03f);
+        // Let go at a junction's pace they snap straight within a fifth of a second, or the truck would go on round the
+        // corner after the key is up; but at speed they ease back over half a second or so. Wheels that snapped back there
+        // would undo a tap before the driver saw it work, who would then answer with the other key, and the truck would
+        // weave from side to side on a straight with every correction cancelling the last.
+        (controller.steerReleaseTime, controller.veloSteerReleaseTime) = (0.03f, 0.036f);
         controller.steerCorrectionFactor = 2;
         controller.throttleReleaseTime = 0.25f;
         controller.AutoLimitThrottle = true;
