@@ -42,7 +42,8 @@ public static class Townsfolk
 
     private static void Build(SceneObject walker, Look look)
     {
-        // An engine that mounts the pavement must not stop dead against somebody.
+        // An engine that mounts the pavement must not stop dead against somebody; nor must somebody against an engine that
+        // stands across a crossing, for one who is held up is soon put onto the far kerb in a single leap.
         walker.App.Physics.SetLayersMeet(Layers.People, Layers.Vehicle, false);
         walker.Layer = Layers.People;
         walker.Add(new CharacterMover());

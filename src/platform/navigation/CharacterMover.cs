@@ -20,8 +20,11 @@ public sealed class CharacterMover : Behaviour
     /// <summary>Anything lower is stepped onto.</summary>
     public float StepHeight { get; init; } = 0.35f;
 
-    /// <summary>The layers that carry and block the character.</summary>
+    /// <summary>The layers that carry and block the character, of those that its own layer meets.</summary>
     public int Solids { get; init; } = Layers.DefaultRayMask;
+
+    // What passes through the character's layer does not stop the character either, as it would not stop a body.
+    private int Blocking => Solids & App.Physics.LayersMeeting(Owner.Layer);
 
     /// <summary>What the last move achieved.</summary>
     public Vector3 Velocity { get; private set; }
@@ -59,7 +62,7 @@ public sealed class CharacterMover : Behaviour
         var toMiddle = Vector3.Up * (Height + StepHeight) / 2;
         for (int slide = 0; slide < Slides && way.Length() is var length and > 0; slide++)
         {
-            if (!App.Physics.CastCapsule(feet + toMiddle, Radius, Height - StepHeight, way, length + Gap, out var wall, Solids))
+            if (!App.Physics.CastCapsule(feet + toMiddle, Radius, Height - StepHeight, way, length + Gap, out var wall, Blocking))
                 return feet + way;
 
             var free = way * Maths.Clamp01((wall.Distance - Gap) / length);
@@ -88,7 +91,7 @@ public sealed class CharacterMover : Behaviour
     private float? GroundUnder(Vector3 feet, float depth)
     {
         var knee = feet + Vector3.Up * StepHeight;
-        bool found = App.Physics.CastRay(knee, Vector3.Down, StepHeight + depth, out var hit, Solids, solidOnly: true);
+        bool found = App.Physics.CastRay(knee, Vector3.Down, StepHeight + depth, out var hit, Blocking, solidOnly: true);
         return found ? hit.Point.Y : null;
     }
 }

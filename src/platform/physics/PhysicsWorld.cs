@@ -47,6 +47,9 @@ public sealed partial class PhysicsWorld : IDisposable, IBroadPhaseFilter
         _ignoredLayers[second] = meet ? _ignoredLayers[second] & ~(1 << first) : _ignoredLayers[second] | 1 << first;
     }
 
+    /// <summary>The layers whose colliders block and trigger those on the given one.</summary>
+    public int LayersMeeting(int layer) => ~_ignoredLayers[layer];
+
     /// <summary>The same for two single colliders.</summary>
     public void SetCollidersMeet(Collider first, Collider second, bool meet)
     {

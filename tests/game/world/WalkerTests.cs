@@ -29,17 +29,21 @@ public sealed class WalkerTests : IDisposable
         home.NextTargets = [end];
         var walker = Walker(home);
 
-        var last = walker.Transform.Position.Flat();
-        bool Reached(Func<Vector3, bool> goal)
-        {
-            Assert.InRange(Vector3.Distance(last, last = walker.Transform.Position.Flat()), 0, 0.06f);
-            return goal(walker.Transform.Position);
-        }
-
-        _game.RunUntil(() => Reached(place => place.X > 7.5f), seconds: 10);
+        _game.RunUntil(Steadily(walker, place => place.X > 7.5f), seconds: 10);
         Assert.Equal(0.12f, walker.Transform.Position.Y, 0.001f);
-        _game.RunUntil(() => Reached(place => place.X < 1), seconds: 10);
+        _game.RunUntil(Steadily(walker, place => place.X < 1), seconds: 10);
         Assert.Equal(0, walker.Transform.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void A_walker_walks_on_through_an_engine_that_stands_across_the_crossing_instead_of_leaping_past_it()
+    {
+        var hull = _game.Stage(scene => scene.Add("Hull"));
+        hull.Layer = Layers.Vehicle;
+        hull.AddSolid(new(4, 0.5f, -3), new(6.5f, 3, 3));
+        var walker = Walker(Node(10, 0));
+
+        _game.RunUntil(Steadily(walker, place => place.X > 9.5f), seconds: 10);
     }
 
     [Fact]
@@ -176,6 +180,17 @@ public sealed class WalkerTests : IDisposable
 
         Assert.Empty(watch.Faults);
         Assert.True(watch.MetresOnCrossings > 25, $"{watch.MetresOnCrossings} m");
+    }
+
+    // Fails at a step longer than a walk.
+    private static Func<bool> Steadily(RZNPCMovement walker, Func<Vector3, bool> goal)
+    {
+        var last = walker.Transform.Position.Flat();
+        return () =>
+        {
+            Assert.InRange(Vector3.Distance(last, last = walker.Transform.Position.Flat()), 0, 0.06f);
+            return goal(walker.Transform.Position);
+        };
     }
 
     private void Solid(Vector3 corner, Vector3 opposite) => _game.Stage(scene => scene.Add("Solid")).AddSolid(corner, opposite);
