@@ -130,6 +130,7 @@ public sealed class RendererTests : IDisposable
     /// <summary>
     /// A hedge of leaves, or a wall, stands across the view of a thing that the camera keeps in sight. The shader's dither
     /// draws as many of a patch's pixels as the clearing's measure says, on the line of sight, beside it, and near the eye.
+    /// So it does on every face of a renderer that gives way to the camera, lit or unlit, as a sign does.
     /// </summary>
     [Theory]
     [InlineData(Surface.Foliage, 10, 0, 0)]
@@ -137,7 +138,11 @@ public sealed class RendererTests : IDisposable
     [InlineData(Surface.Foliage, 10, 4.5f, 0)]
     [InlineData(Surface.Foliage, 3.5f, 1.2f, -30)]
     [InlineData(Surface.Plain, 10, 0, 0)]
-    public void Leaves_thin_away_about_the_line_of_sight_and_round_the_eye(Surface surface, float ahead, float aside, float subjectAside)
+    [InlineData(Surface.Plain, 10, 2.5f, 0, true)]
+    [InlineData(Surface.Plain, 3.5f, 1.2f, -30, true)]
+    [InlineData(Surface.Plain, 10, 2.5f, 0, true, Shading.Unlit)]
+    public void Leaves_thin_away_about_the_line_of_sight_and_round_the_eye(
+        Surface surface, float ahead, float aside, float subjectAside, bool givesWay = false, Shading shading = Shading.Lit)
     {
         // The smoothing of normal quality would blur the dither.
         _studio.App.Graphics.Quality = QualityLevel.Low;
@@ -148,7 +153,8 @@ public sealed class RendererTests : IDisposable
         camera.KeepsInSight = (subject.Transform, Vector3.Zero);
         var hedge = eye.Z + ahead;
         _studio.Daylight();
-        _studio.Show(MeshBuilder.Build(mesh => mesh.Panel(new Finish(Color.Green, surface), new(0, 3, hedge), 30, 30)));
+        _studio.Show(MeshBuilder.Build(mesh => mesh.Panel(new Finish(Color.Green, surface), new(0, 3, hedge), 30, 30)),
+            material: new() { Shading = shading }).GivesWayToCamera = givesWay;
 
         var picture = _darkroom.Photograph(_studio.Game);
         var middle = camera.WorldToScreen(new Vector3(aside, 3, hedge));
@@ -160,7 +166,7 @@ public sealed class RendererTests : IDisposable
                 drawn += picture[x, y].ToColor().G > 0.05f ? 1 : 0;
                 var (origin, direction) = camera.RayThrough(new Vector2(x + 0.5f, y + 0.5f));
                 var onHedge = origin + direction * ((hedge - origin.Z) / direction.Z);
-                expected += surface == Surface.Foliage ? camera.Clearing!.Value.Opacity(onHedge) : 1;
+                expected += surface == Surface.Foliage || givesWay ? camera.Clearing!.Value.Opacity(onHedge) : 1;
             }
         }
 

@@ -39,7 +39,7 @@ public static class Signals
     private static TrafficLight AddMast(SceneObject parent, Vector3 foot, float heading)
     {
         var mast = parent.AddChild("Signal", foot, new(0, heading, 0));
-        mast.Add(new MeshRenderer { Mesh = Lazily.Make("signal mast", () => MeshBuilder.Build(Mast)) });
+        mast.Add(new MeshRenderer { Mesh = Lazily.Make("signal mast", () => MeshBuilder.Build(Mast)), GivesWayToCamera = true });
         mast.Add(new BoxCollider { Center = new(0, ArmHeight / 2, 0), Size = new(0.24f, ArmHeight, 0.24f) });
         return mast.Add(new TrafficLight
         {
@@ -55,7 +55,7 @@ public static class Signals
             OnEachHead(mesh, head => Glass(head, lens, new Finish(lens.Color, Surface.Glow), proud: 0.05f))));
 
         var lamp = mast.AddChild(lens.Name);
-        lamp.Add(new MeshRenderer { Mesh = lit, CastsShadows = false, FadesIn = false });
+        lamp.Add(new MeshRenderer { Mesh = lit, CastsShadows = false, FadesIn = false, GivesWayToCamera = true });
         lamp.AddChild("Glow on the road", new(-ArmLength / 2, ArmHeight, -3))
             .Add(new Light { Kind = LightKind.Lamp, Color = lens.Color, Range = 6, Intensity = 0.35f, FadesByDay = true });
         foreach (var (at, scale) in Heads)

@@ -139,10 +139,11 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
     private ShaderFeatures FeaturesOf(in Batch batch, ShaderFeatures lighting)
     {
         ShaderFeatures features = batch.Material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
+        var thinsWhole = _clearing && batch.State.GivesWay ? ShaderFeatures.Thinning | ShaderFeatures.ThinsWhole : ShaderFeatures.None;
         if (batch.Material.Shading != Shading.Lit)
-            return features;
+            return features | (batch.Material.Shading == Shading.Unlit ? thinsWhole : ShaderFeatures.None);
 
-        return features | lighting
+        return features | lighting | thinsWhole
             | (batch.State.Lights == 0 ? ShaderFeatures.None : ShaderFeatures.LocalLights)
             | (meshes.HasWindows(batch.Mesh) ? ShaderFeatures.Windows : ShaderFeatures.None)
             | (_clearing && meshes.HasFoliage(batch.Mesh) ? ShaderFeatures.Thinning : ShaderFeatures.None);

@@ -13,4 +13,7 @@ internal enum ShaderFeatures
 
     /// <summary>Leaves give way to the camera. A pixel that may be dropped costs the software rasteriser more.</summary>
     Thinning = 32,
+
+    /// <summary>With <see cref="Thinning"/>: every face of the mesh thins, not only its leaves and bark.</summary>
+    ThinsWhole = 64,
 }

@@ -46,6 +46,7 @@ internal sealed class ShaderLibrary(GL gl, bool isSoftware) : IDisposable
             (features.HasFlag(ShaderFeatures.Windows), "WINDOWS"),
             (features.HasFlag(ShaderFeatures.Textured), "TEXTURED"),
             (features.HasFlag(ShaderFeatures.Thinning), "THINNING"),
+            (features.HasFlag(ShaderFeatures.ThinsWhole), "THINS_WHOLE"),
             (!isSoftware, "WIDE_SHADOW_FILTER"),
         ];
         return switches.Where(entry => entry.On).Select(entry => entry.Name);

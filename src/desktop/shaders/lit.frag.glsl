@@ -2,6 +2,7 @@
 #include "noise.glsl"
 #include "patterns.glsl"
 #include "lighting.glsl"
+#include "clearing.glsl"
 
 in vec3 vWorld;
 in vec3 vNormal;
@@ -33,18 +34,6 @@ vec3 surroundings(vec3 direction)
     return mix(below, sky * sky, saturate(direction.y * 5.0 + 0.45));
 }
 
-#ifdef THINNING
-// How much of a leaf or trunk is drawn here, as Clearing measures it: none close round the eye, nor about the line to the focus.
-float leafCover(vec3 toPoint, float range)
-{
-    vec3 line = clearingFocus - eye;
-    float along = dot(toPoint, line) / max(dot(line, line), 1e-6);
-    float aside = length(toPoint - line * along);
-    float inSight = float(along > 0.0 && along < 1.0);
-    return min(smoothstep(CLEARING_NEAR.x, CLEARING_NEAR.y, range),
-        mix(1.0, smoothstep(CLEARING_SIGHT.x, CLEARING_SIGHT.y, aside), inSight));
-}
-#endif
 
 void main()
 {
@@ -52,9 +41,7 @@ void main()
     float range = length(sight);
 
 #ifdef THINNING
-    // A screen-door dither, so that thinned leaves need no sorting and still hide their own far side.
-    float dither = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
-    if (vThins > 0.5 && leafCover(sight, range) <= dither)
+    if (vThins > 0.5 && isCleared(sight, range))
         discard;
 #endif
 

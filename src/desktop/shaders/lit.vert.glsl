@@ -41,7 +41,9 @@ void main()
     vGrid = vec4(grid.zw, marks.xy);
     vWear = vec4(marks.zw, sheen.z, traits.y * snowCover);
     vSheen = vec4(sheen.xy, glow, sheen.w);
-#ifdef THINNING
+#if defined(THINS_WHOLE)
+    vThins = 1.0;
+#elif defined(THINNING)
     vThins = float(surface == SURFACE_FOLIAGE || surface == SURFACE_BARK);
 #endif
 #ifdef WINDOWS

@@ -1,4 +1,5 @@
 #include "frame.glsl"
+#include "clearing.glsl"
 
 in vec3 vSight;
 in vec4 vColor;
@@ -11,6 +12,10 @@ out vec4 pixelColor;
 
 void main()
 {
+#ifdef THINNING
+    if (isCleared(vSight, length(vSight)))
+        discard;
+#endif
     vec4 color = vColor;
 #ifdef TEXTURED
     color *= texture(picture, vUv);

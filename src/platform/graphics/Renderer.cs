@@ -6,6 +6,12 @@ public abstract class Renderer : Component, IListed
     public bool CastsShadows { get; set; } = true;
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>
+    /// Whether it thins away, whole, where a camera keeps a thing in sight, as leaves do: for a post or a sign that could
+    /// otherwise stand in front of the lens.
+    /// </summary>
+    public bool GivesWayToCamera { get; set; }
+
     /// <summary>Whether the air's <see cref="Atmosphere.FadeInTime"/> holds for it. Not so for a lamp that blinks.</summary>
     public bool FadesIn { get; set; } = true;
 

@@ -26,20 +26,21 @@ public static class StreetAssets
         root.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 3, Size = gateway });
     }
 
-    /// <summary>A name plate on a post that reads from both sides.</summary>
+    /// <summary>A name plate on a post that reads from both sides. It stands where a camera that swings round a corner
+    /// passes, and gives way to it.</summary>
     public static void Sign(SceneObject root)
     {
         var blank = Material.Paint(Palette.Navy);
         var lettered = new Material { Shading = Shading.Unlit, Color = Color.Grey(0.9f) };
         root.Add(new RZText { Type = RZAssetType.Misc, BaseMaterial = lettered });
-        root.Add(new MeshRenderer { Mesh = Shared(SignFaces), Material = blank, CastsShadows = false });
-        root.AddChild("Post").Add(new MeshRenderer { Mesh = Shared(SignPost) });
+        root.Add(new MeshRenderer { Mesh = Shared(SignFaces), Material = blank, CastsShadows = false, GivesWayToCamera = true });
+        root.AddChild("Post").Add(new MeshRenderer { Mesh = Shared(SignPost), GivesWayToCamera = true });
     }
 
     public static void Lantern(SceneObject root)
     {
         root.Add(new RZStreetLight { Type = RZAssetType.Misc });
-        root.Add(new MeshRenderer { Mesh = Shared(LanternPost) });
+        root.Add(new MeshRenderer { Mesh = Shared(LanternPost), GivesWayToCamera = true });
         CellScenery.AddLamplight(root, Vector3.Up * 4.2f);
     }
 

@@ -20,6 +20,7 @@ public static class CellScenery
 
         var obstacles = scenery.AddChild("Street");
         obstacles.Add(new MeshRenderer { Mesh = street.Standing });
+        obstacles.AddChild("Uprights").Add(new MeshRenderer { Mesh = street.Uprights, GivesWayToCamera = true });
         layout.AddStructureColliders(ground, obstacles);
         foreach (var post in street.Posts)
             obstacles.AddSolid(post);

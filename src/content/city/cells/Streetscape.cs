@@ -45,12 +45,16 @@ public sealed class Streetscape
             DrawFurniture(mesh);
             DrawWoodland(mesh);
         });
+        Uprights = MeshBuilder.Build(DrawUprights);
     }
 
     /// <summary>What lies flat and casts no shadow.</summary>
     public Mesh Ground { get; }
 
     public Mesh Standing { get; }
+
+    /// <summary>Lamp posts and sign posts, which stand where a camera that swings round a corner passes.</summary>
+    public Mesh Uprights { get; }
 
     /// <summary>
     /// Open country has no houses to hide a neighbour that is still to come, so its hedges run all the way round.
@@ -132,18 +136,25 @@ public sealed class Streetscape
         }
     }
 
-    private void DrawFurniture(MeshBuilder mesh)
+    private void DrawUprights(MeshBuilder mesh)
     {
         foreach (var lamp in _layout.Lamps)
         {
             Props.StreetLamp(lamp.In(mesh));
             AddPost(lamp.Position, 0.25f);
-            if (!_style.IsRural)
-                Props.Bin(lamp.Moved(0.9f, 0).In(mesh));
         }
 
         foreach (var sign in _layout.GiveWaySigns)
             DrawGiveWaySign(sign.In(mesh));
+    }
+
+    private void DrawFurniture(MeshBuilder mesh)
+    {
+        if (!_style.IsRural)
+        {
+            foreach (var lamp in _layout.Lamps)
+                Props.Bin(lamp.Moved(0.9f, 0).In(mesh));
+        }
 
         var onAvenue = _layout.Arms.Any(arm => arm.Profile == Avenue);
         if ((onAvenue ? _style.AvenueTree : _style.StreetTree) is not { } tree)

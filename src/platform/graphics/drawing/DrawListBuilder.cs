@@ -85,7 +85,8 @@ internal sealed class DrawListBuilder
             return;
 
         Mesh mesh = renderer.MeshFor(view);
-        var state = new BatchState(LightsOn(bounds, renderer.Owner.Layer), Mirrors(renderer.Placement), renderer.ReceivesShadows);
+        var state = new BatchState(LightsOn(bounds, renderer.Owner.Layer), Mirrors(renderer.Placement), renderer.ReceivesShadows,
+            GivesWay: renderer.GivesWayToCamera);
         float distance = DistanceTo(bounds, view.Position);
         byte faded = (byte)(byte.MaxValue * (1 - Opacity(renderer, distance, age)));
         for (int part = 0; part < mesh.Parts.Length; part++)
