@@ -3,6 +3,7 @@ using Turnout.Game.Core;
 using Turnout.Game.Gameplay;
 using Turnout.Game.World;
 using Turnout.Platform.Input;
+using Turnout.Tests.Content.City;
 
 namespace Turnout.Tests.Gameplay;
 
@@ -23,6 +24,18 @@ public sealed class FireJobTests
     {
         game.WallClock.Wind(TimeSpan.FromSeconds(seconds));
         return game.Run(1.1f);
+    }
+
+    /// <summary>A fire burning beside that road would be taken for the first, and fought instead of it.</summary>
+    [Fact]
+    public void No_other_fire_site_stands_on_the_road_that_the_arrows_take_a_new_player_to_the_first_fire()
+    {
+        using var game = Playthrough.Driving();
+        var way = RZManager.Instance!.RouteTarget!.path.Select(step => step.key).ToList();
+        var sites = MapCells.With<RZFire>().Select(cell => CellGrid.Key(cell.X, cell.Y));
+
+        Assert.Equal(CellGrid.Key(TownPlan.FirstFire.X, TownPlan.FirstFire.Y), way[^1]);
+        Assert.Equal([way[^1]], way.Intersect(sites));
     }
 
     [Fact]

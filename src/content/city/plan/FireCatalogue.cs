@@ -49,6 +49,12 @@ public sealed class FireCatalogue
         return new Fixture(CityAssets.IdOf(kind), lot, new List<object?> { (long)number });
     }
 
+    /// <summary>
+    /// Leaves out the site that the cell would have had, and keeps the numbers and kinds of those after it: saves hold the
+    /// numbers.
+    /// </summary>
+    public void PassOver(PlannedCell cell) => (_, _) = (NextKind(cell.Design.District), NextNumber());
+
     /// <summary>One site to a line.</summary>
     public string Write()
     {

@@ -66,10 +66,17 @@ public sealed class Furnisher
         {
             cell.Keep(new Fixture(special, lots.Dequeue()));
         }
-        else if (MayBurn(cell) && lots.TryDequeue(out var site))
+        else if (MayBurn(cell))
         {
-            cell.Keep(fires.Add(cell.Planned, site));
-            cell.HasFire = true;
+            if (IsOnTheFirstCall(cell))
+            {
+                fires.PassOver(cell.Planned);
+            }
+            else if (lots.TryDequeue(out var site))
+            {
+                cell.Keep(fires.Add(cell.Planned, site));
+                cell.HasFire = true;
+            }
         }
 
         var district = cell.Planned.Design.District;
@@ -82,6 +89,11 @@ public sealed class Furnisher
         bool IsBehindLamp(Spot lot) =>
             cell.Layout.Lamps.Any(lamp => new Footprint(lot.Turned(180), 12, 6).Contains(lamp.Position));
     }
+
+    // The new player's first call runs through it from the station, and a fire that burned beside that road would be taken
+    // for the first one.
+    private static bool IsOnTheFirstCall(Furnished cell) =>
+        (cell.Planned.X, cell.Planned.Y) == (TownPlan.FirstFire.X, (TownPlan.Station.Y + TownPlan.FirstFire.Y) / 2);
 
     // No route leads out of a dead end, and a service's trigger must not meet a fire's.
     private static bool MayBurn(Furnished cell) => (cell.Planned.X, cell.Planned.Y) == TownPlan.FirstFire
