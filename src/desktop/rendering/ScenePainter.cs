@@ -139,7 +139,9 @@ internal sealed class ScenePainter(GL gl, ShaderLibrary shaders, TextureCache te
     private ShaderFeatures FeaturesOf(in Batch batch, ShaderFeatures lighting)
     {
         ShaderFeatures features = batch.Material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
-        var thinsWhole = _clearing && batch.State.GivesWay ? ShaderFeatures.Thinning | ShaderFeatures.ThinsWhole : ShaderFeatures.None;
+        var thinsWhole = _clearing && batch.State.GivesWay
+            ? ShaderFeatures.Thinning | ShaderFeatures.ThinsWhole
+            : ShaderFeatures.None;
         if (batch.Material.Shading != Shading.Lit)
             return features | (batch.Material.Shading == Shading.Unlit ? thinsWhole : ShaderFeatures.None);
 

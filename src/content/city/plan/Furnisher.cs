@@ -90,10 +90,10 @@ public sealed class Furnisher
             cell.Layout.Lamps.Any(lamp => new Footprint(lot.Turned(180), 12, 6).Contains(lamp.Position));
     }
 
-    // The new player's first call runs through it from the station, and a fire that burned beside that road would be taken
-    // for the first one.
-    private static bool IsOnTheFirstCall(Furnished cell) =>
-        (cell.Planned.X, cell.Planned.Y) == (TownPlan.FirstFire.X, (TownPlan.Station.Y + TownPlan.FirstFire.Y) / 2);
+    // The new player's first call runs through it, straight from the station to the first fire, and a fire that burned beside
+    // that road would be taken for the first one.
+    private static bool IsOnTheFirstCall(Furnished cell) => cell.Planned.X == TownPlan.Station.X
+        && cell.Planned.Y < TownPlan.Station.Y && cell.Planned.Y > TownPlan.FirstFire.Y;
 
     // No route leads out of a dead end, and a service's trigger must not meet a fire's.
     private static bool MayBurn(Furnished cell) => (cell.Planned.X, cell.Planned.Y) == TownPlan.FirstFire
