@@ -46,6 +46,18 @@ public sealed class LeavingTests
     }
 
     [Fact]
+    public void Enter_in_the_pause_beside_a_fire_neither_ends_the_drive_nor_starts_the_fight()
+    {
+        using var game = FireJobTests.AtFirstFire();
+        game.Type(Key.Escape).Run(0.5f).Type(Key.Enter).Run(2);
+        Assert.True(game.CanTap("QuitNo"));
+        Assert.False(game.InMenu);
+
+        game.Type(Key.Escape).Run(1);
+        Assert.Equal((1f, true), (game.App.Clock.TimeScale, game.IsDriving));
+    }
+
+    [Fact]
     public void A_spawn_cell_whose_key_only_begins_like_that_of_the_cell_underfoot_is_replaced()
     {
         using var game = Playthrough.Driving();
