@@ -94,11 +94,13 @@ public abstract partial class RoadLayout(string name, params Arm[] arms)
     /// <param name="land">What lies beyond the kerbs.</param>
     public void AddGroundColliders(SceneObject ground, GroundMaterial land)
     {
-        const float Thickness = 2;
+        // The paved slab reaches a centimetre into each neighbour: the rounding of two cells' places leaves a hairline
+        // between their slabs otherwise, and a wheel's or a car's ray straight down it would find no ground.
+        const float Thickness = 2, Overlap = 0.01f;
         ground.Add(new BoxCollider
         {
             Center = Vector3.Up * (RoadLevel - Thickness / 2),
-            Size = new(2 * Border, Thickness, 2 * Border),
+            Size = new(2 * (Border + Overlap), Thickness, 2 * (Border + Overlap)),
             Material = Grounds.Paved,
         });
         if (Arms.Length > 0)
