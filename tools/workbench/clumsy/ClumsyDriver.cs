@@ -99,7 +99,8 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
 
     /// <summary>
     /// Looks over its shoulder first: while a car is or comes close behind, it stands, with the accelerator if it still rolls
-    /// back, since that brakes in reverse, and the time that it means to back for waits too.
+    /// back, since that brakes in reverse, or with the brake if it still rolls on, and the time that it means to back for
+    /// waits too.
     /// </summary>
     private void BackAway(Glimpse seen)
     {
@@ -110,7 +111,7 @@ public sealed class ClumsyDriver(Playthrough game) : IKeyDriver
         if (clear)
             Press(seen.Speed < BackingSpeed ? DrivingKeys.Brake : null);
         else
-            Press(seen.Speed > Standstill ? DrivingKeys.Accelerate : null);
+            Press(seen.Speed <= Standstill ? null : seen.Backwards ? DrivingKeys.Accelerate : DrivingKeys.Brake);
     }
 
     private Glimpse Look()
