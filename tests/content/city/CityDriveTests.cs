@@ -36,9 +36,46 @@ public sealed class CityDriveTests
             game.Stage(scene => TestTrack.AddTruck(scene.Add("Truck", start, entry.Transform.Angles), Chassis.Airport, keys));
         var bumps = truck.Add(new Bumps());
 
+        Follow(game, truck, keys, way, LookAhead, seconds: 45);
+
+        Assert.Empty(bumps.Hit);
+    }
+
+    /// <summary>
+    /// A new player who turns in too early climbs the kerb before the corner and goes round it on the pavement: the corner's
+    /// lamp must stand clear of a truck whose wheels run a metre and a fifth behind the kerb.
+    /// </summary>
+    [Theory]
+    [InlineData("Crossing")]
+    [InlineData("T junction")]
+    public void The_biggest_truck_on_the_pavement_round_a_corner_misses_its_lamp(string layout)
+    {
+        const float Behind = 1.2f, Reach = 8, PavementSpeed = 10;
+        using var game = new Playthrough();
+        var design = CityWorld.Designs.First(design => design.Layout.Name == layout && design.Quarters == 0);
+        game.Stage(scene => design.Template.Instantiate(scene.Add("Yard")));
+        var round = design.Layout.Kerbs[0].Shifted(Behind);
+        float apex = Enumerable.Range(0, (int)round.Length).MinBy(along => round.SpotAt(along).Position.Length());
+        var path = Enumerable.Range(0, (int)(2 * Reach) + 1).Select(step => round.SpotAt(apex - Reach + step)).ToList();
+        var way = new Queue<Vector3>(path.Skip(1).Select(spot => spot.Position));
+
+        var keys = new TestTrack.KeyDriver { Throttle = true, Limit = PavementSpeed };
+        var start = path[0].Position + Vector3.Up * 0.2f;
+        var truck = game.Stage(scene =>
+            TestTrack.AddTruck(scene.Add("Truck", start, new Vector3(0, path[0].Yaw, 0)), Chassis.Airport, keys));
+        var bumps = truck.Add(new Bumps());
+
+        Follow(game, truck, keys, way, lookAhead: 3, seconds: 30);
+
+        Assert.True(bumps.Hit.Count == 0, string.Join("\n", bumps.Hit));
+    }
+
+    /// <summary>Steers with the keys for each point of the way in turn, until the truck has come near the last.</summary>
+    private static void Follow(
+        Playthrough game, SceneObject truck, TestTrack.KeyDriver keys, Queue<Vector3> way, float lookAhead, float seconds) =>
         game.RunUntil(() =>
         {
-            while (way.TryPeek(out var near) && Vector3.Distance(near, truck.Transform.Position) < LookAhead)
+            while (way.TryPeek(out var near) && Vector3.Distance(near, truck.Transform.Position) < lookAhead)
                 way.Dequeue();
             if (!way.TryPeek(out var goal))
                 return true;
@@ -46,15 +83,13 @@ public sealed class CityDriveTests
             float wanted = 1.3f * truck.Transform.PointToLocal(goal).Heading() / Chassis.Airport.Lock;
             keys.Steer = MathF.Sign(wanted) * (wanted - keys.steerInput) > 0.05f ? MathF.Sign(wanted) : 0;
             return false;
-        }, seconds: 45);
-
-        Assert.Empty(bumps.Hit);
-    }
+        }, seconds);
 
     private sealed class Bumps : Behaviour
     {
         public List<string> Hit { get; } = [];
 
-        protected override void OnCollisionBegan(in Collision collision) => Hit.Add($"at {Transform.Position}");
+        protected override void OnCollisionBegan(in Collision collision) =>
+            Hit.Add($"at {Transform.Position}: {collision.Other.Owner.Path}");
     }
 }

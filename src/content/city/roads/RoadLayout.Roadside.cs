@@ -130,9 +130,21 @@ public abstract partial class RoadLayout
         where !IsReserved(spot.Position, margin: lamps ? 0 : 5)
         select spot;
 
-    // Well back from the kerb, where a truck that cuts the corner still misses them.
-    private IEnumerable<Spot> CornerLamps() => Kerbs.Where((_, index) => Arms.Length > 2 && index % 2 == 0)
-        .Select(kerb => kerb.Nearest(Vector3.Zero).Turned(90).Moved(0, 1.8f));
+    // As far back on the pavement as the plots leave room for, where a truck that cuts the corner, or climbs the kerb just
+    // before it, still misses them.
+    private IEnumerable<Spot> CornerLamps()
+    {
+        const float Nearest = 1.8f, Step = 0.25f, Clearance = 1;
+        List<Footprint> taken = [.. Reserved, .. Plots.Concat(BackPlots).Select(Ground)];
+        foreach (var kerb in Kerbs.Where((_, index) => Arms.Length > 2 && index % 2 == 0))
+        {
+            var corner = kerb.Nearest(Vector3.Zero).Turned(90);
+            float back = Pavement - Clearance;
+            while (back > Nearest && taken.Exists(ground => ground.Contains(corner.Moved(0, back).Position, Clearance)))
+                back -= Step;
+            yield return corner.Moved(0, back);
+        }
+    }
 
     private IEnumerable<Vector3> Scatter()
     {
