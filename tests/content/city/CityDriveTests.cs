@@ -42,19 +42,21 @@ public sealed class CityDriveTests
     }
 
     /// <summary>
-    /// A new player who turns in too early climbs the kerb before the corner and goes round it on the pavement: the corner's
-    /// lamp must stand clear of a truck whose wheels run a metre and a fifth behind the kerb.
+    /// A new player who turns in too early climbs the kerb before the corner and goes round it on the pavement, with its
+    /// middle so far behind the kerb: nothing may stand there to stop it.
     /// </summary>
     [Theory]
-    [InlineData("Crossing")]
-    [InlineData("T junction")]
-    public void The_biggest_truck_on_the_pavement_round_a_corner_misses_its_lamp(string layout)
+    [InlineData("Crossing", 1.2f)]
+    [InlineData("Crossing", 2.2f)]
+    [InlineData("T junction", 1.2f)]
+    [InlineData("T junction", 2.2f)]
+    public void The_biggest_truck_on_the_pavement_round_a_corner_meets_nothing_there(string layout, float behind)
     {
-        const float Behind = 1.2f, Reach = 8, PavementSpeed = 10;
+        const float Reach = 8, PavementSpeed = 10;
         using var game = new Playthrough();
         var design = CityWorld.Designs.First(design => design.Layout.Name == layout && design.Quarters == 0);
         game.Stage(scene => design.Template.Instantiate(scene.Add("Yard")));
-        var round = design.Layout.Kerbs[0].Shifted(Behind);
+        var round = design.Layout.Kerbs[0].Shifted(behind);
         float apex = Enumerable.Range(0, (int)round.Length).MinBy(along => round.SpotAt(along).Position.Length());
         var path = Enumerable.Range(0, (int)(2 * Reach) + 1).Select(step => round.SpotAt(apex - Reach + step)).ToList();
         var way = new Queue<Vector3>(path.Skip(1).Select(spot => spot.Position));

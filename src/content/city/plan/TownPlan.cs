@@ -15,7 +15,7 @@ namespace Turnout.Content.City;
 public static class TownPlan
 {
     /// <summary>Raise it with every change to the town's look: the minimap's cached tiles are named by it.</summary>
-    public const int Version = 8;
+    public const int Version = 9;
 
     public const int FirstFireNumber = 356;
 

@@ -25,7 +25,11 @@ public abstract partial class RoadLayout
     /// <summary>The second row, which closes the view out of the cell.</summary>
     public IReadOnlyList<Spot> BackPlots => field ??= Fit(BackCandidates(), Plots);
 
-    public IReadOnlyList<Spot> Lamps => field ??= [.. Kerbside(lamps: true), .. CornerLamps()];
+    /// <summary>
+    /// Along the kerbs, and none on a junction's corners: a truck that turns in early climbs the corner's kerb, and on a
+    /// pavement narrower than twice its width no place of a post there would miss it.
+    /// </summary>
+    public IReadOnlyList<Spot> Lamps => field ??= [.. Kerbside(lamps: true)];
 
     public IReadOnlyList<Spot> StreetTrees => field ??= [.. Kerbside(lamps: false)];
 
@@ -129,22 +133,6 @@ public abstract partial class RoadLayout
         let spot = KerbNear(wish.Position).Moved(0, FurnitureSetback(station.Item))
         where !IsReserved(spot.Position, margin: lamps ? 0 : 5)
         select spot;
-
-    // As far back on the pavement as the plots leave room for, where a truck that cuts the corner, or climbs the kerb just
-    // before it, still misses them.
-    private IEnumerable<Spot> CornerLamps()
-    {
-        const float Nearest = 1.8f, Step = 0.25f, Clearance = 1;
-        List<Footprint> taken = [.. Reserved, .. Plots.Concat(BackPlots).Select(Ground)];
-        foreach (var kerb in Kerbs.Where((_, index) => Arms.Length > 2 && index % 2 == 0))
-        {
-            var corner = kerb.Nearest(Vector3.Zero).Turned(90);
-            float back = Pavement - Clearance;
-            while (back > Nearest && taken.Exists(ground => ground.Contains(corner.Moved(0, back).Position, Clearance)))
-                back -= Step;
-            yield return corner.Moved(0, back);
-        }
-    }
 
     private IEnumerable<Vector3> Scatter()
     {
